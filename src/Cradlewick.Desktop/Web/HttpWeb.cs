@@ -1,6 +1,5 @@
 using System.Net.NetworkInformation;
 using System.Text;
-using Cradlewick.Platform;
 
 namespace Cradlewick.Desktop;
 

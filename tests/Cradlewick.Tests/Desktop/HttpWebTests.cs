@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Cradlewick.Desktop;
-using Cradlewick.Platform;
 
 namespace Cradlewick.Tests.Desktop;
 

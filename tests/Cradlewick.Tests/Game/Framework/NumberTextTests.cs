@@ -1,5 +1,3 @@
-using Cradlewick.Game.Framework;
-
 namespace Cradlewick.Tests.Framework;
 
 public class NumberTextTests

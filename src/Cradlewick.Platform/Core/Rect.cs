@@ -1,0 +1,34 @@
+namespace Cradlewick.Platform;
+
+/// <summary>An upright rectangle; y grows downward.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Rect(float x, float y, float width, float height)
+        : this(new Vector2(x, y), new Vector2(x + width, y + height))
+    {
+    }
+
+    public Vector2 Size => Max - Min;
+
+    public float Width => Max.X - Min.X;
+
+    public float Height => Max.Y - Min.Y;
+
+    public Vector2 Center => (Min + Max) / 2;
+
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Inflate(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The upright bounds of this rectangle after a transformation.</summary>
+    public Rect Transform(Matrix3x2 matrix)
+    {
+        var center = Vector2.Transform(Center, matrix);
+        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height) / 2;
+        return new Rect(center - half, center + half);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Cradlewick.Platform;
+
+/// <summary>All that the game needs of the machine and of outside services. The desktop program and the test harness each fill one.</summary>
+public sealed class Host
+{
+    public required IStore Store { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required ContentFolder Content { get; init; }
+
+    public required IFontMetrics Fonts { get; init; }
+
+    /// <summary>The game was started with --dev: the developer tools and cheats are in the scene.</summary>
+    public bool IsDevMode { get; init; }
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Cradlewick.Platform;
+
+/// <summary>The saved key-value settings. An absent key reads as the default; so does a value of the wrong kind, which is logged.</summary>
+public static class Prefs
+{
+    /// <summary>Some write of this run has failed. The changes are kept and tried again.</summary>
+    public static bool HasWriteFailed => Values.HasWriteFailed;
+
+    private static SavedValues Values => Engine.Current.SavedValues;
+
+    public static bool HasKey(string key) => Values.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.TryGet(key, out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Values.TryGet(key, out float value) && float.IsFinite(value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.TryGet(key, out string? value) ? value : fallback;
+
+    /// <summary>Reads an amount kept as decimal text. A text that is no finite number reads as the default and is logged.</summary>
+    public static double GetDouble(string key, double fallback = 0)
+    {
+        if (!Values.TryGet(key, out string? text))
+            return fallback;
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value))
+            return value;
+
+        Values.ReportUnreadable(key);
+        return fallback;
+    }
+
+    public static void SetInt(string key, int value) => Values.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Values.Set(key, value);
+
+    public static void SetString(string key, string value) => Values.Set(key, value);
+
+    public static void SetDouble(string key, double value) => SetString(key, ToStoredText(value));
+
+    /// <summary>The form in which amounts are stored: at most 15 significant digits.</summary>
+    public static string ToStoredText(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+}

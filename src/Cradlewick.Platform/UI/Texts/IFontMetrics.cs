@@ -1,0 +1,13 @@
+using System.Text;
+
+namespace Cradlewick.Platform;
+
+/// <summary>What text layout must know of the fonts.</summary>
+public interface IFontMetrics
+{
+    /// <summary>The character's width at font size 1.</summary>
+    float Advance(Rune character, FontWeight weight);
+
+    /// <summary>Some font of the machine can draw the character.</summary>
+    bool HasGlyph(Rune character);
+}

@@ -1,0 +1,9 @@
+namespace Cradlewick.Scenes;
+
+/// <summary>Shorthand for the objects of a scene that are not drawn.</summary>
+public static class Compose
+{
+    /// <summary>Puts a component on an object of its own, named after its class.</summary>
+    public static T Manager<T>(T component)
+        where T : Component => new SceneObject(typeof(T).Name).Add(component);
+}

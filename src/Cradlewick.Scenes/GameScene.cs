@@ -1,0 +1,10 @@
+namespace Cradlewick.Scenes;
+
+/// <summary>The scene the game is played in.</summary>
+internal static class GameScene
+{
+    public static IEnumerable<ISceneNode> Build()
+    {
+        yield return new SceneObject("MainCanvas").Add(new Canvas());
+    }
+}
