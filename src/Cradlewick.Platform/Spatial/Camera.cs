@@ -1,0 +1,64 @@
+namespace Cradlewick.Platform.Spatial;
+
+/// <summary>
+/// Draws what it sees into a texture, looking along its object's -Z: unturned, it faces a model that stands at the origin. It costs
+/// nothing while no image shows its texture or while its view stays the same.
+/// </summary>
+public sealed class Camera(RenderTexture target) : Component
+{
+    private const float NearPlane = 0.2f;
+    private const float FarPlane = 60;
+    private static readonly PerRun<List<Camera>> Running = new(() => []);
+
+    public RenderTexture Target { get; set; } = target;
+
+    /// <summary>The angle from the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 30;
+
+    /// <summary>The layers it sees; see <see cref="Layers.Mask"/>.</summary>
+    public int LayerMask { get; set; } = Layers.All;
+
+    /// <summary>When set, the camera sees only this object and those below it.</summary>
+    public SceneObject? Subject { get; set; }
+
+    public Color Background { get; set; } = Color.Clear;
+
+    /// <summary>The way to the light, in the world.</summary>
+    public Vector3 LightDirection { get; set; } = new(-0.42f, 0.62f, 0.66f);
+
+    /// <summary>Meshes that are hidden now but likely to be needed; they are built one by one once the camera has drawn.</summary>
+    public Queue<Mesh> Upcoming { get; } = new();
+
+    public float Aspect => (float)Target.Width / Target.Height;
+
+    public Matrix4x4 ViewProjection => Matrix4x4.Invert(Transform.LocalToWorld, out var view)
+        ? view * Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane)
+        : default;
+
+    /// <summary>The camera that draws into the texture: of several, the one switched on last.</summary>
+    public static Camera? Of(RenderTexture texture)
+    {
+        var cameras = Running.Value;
+        for (int i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (cameras[i].Target == texture)
+                return cameras[i];
+        }
+
+        return null;
+    }
+
+    public bool Sees(SceneObject sceneObject) => Layers.Holds(LayerMask, sceneObject) && (Subject is null || sceneObject.IsInside(Subject));
+
+    /// <summary>The ray through a point of the picture, in the texture's units from its top-left corner.</summary>
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        float perUnit = 2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / Target.Height;
+        var direction = new Vector3((point.X - Target.Width / 2f) * perUnit, (Target.Height / 2f - point.Y) * perUnit, -1);
+        return new Ray(Transform.Position, Vector3.Normalize(Vector3.Transform(direction, Transform.Rotation)));
+    }
+
+    protected override void OnEnable() => Running.Value.Add(this);
+
+    protected override void OnDisable() => Running.Value.Remove(this);
+}

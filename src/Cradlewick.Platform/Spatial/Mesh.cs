@@ -1,0 +1,16 @@
+namespace Cradlewick.Platform.Spatial;
+
+/// <summary>
+/// A shape that is built when it is first drawn, so a scene costs nothing until it is seen. Any number of renderers may share one.
+/// </summary>
+/// <param name="build">Runs once, on a worker thread: it must not touch scene objects or any other state of the game.</param>
+public sealed class Mesh(Func<MeshData> build)
+{
+    private readonly Lazy<Task<MeshData>> building = new(() => Task.Run(build));
+
+    /// <summary>The triangles, or null while they are being built. The first call starts the build; one that failed throws here.</summary>
+    public MeshData? Request() => building.Value.IsCompleted ? Build() : null;
+
+    /// <summary>The triangles, waiting for them if need be.</summary>
+    public MeshData Build() => building.Value.GetAwaiter().GetResult();
+}

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Cradlewick.Platform.Spatial;
+
+/// <summary>One mesh of a <see cref="Shot"/>. Its bones, if any, are a range of <see cref="Shot.Bones"/>.</summary>
+public readonly record struct ShotItem(MeshData Mesh, Material Material, Matrix4x4 ToWorld, float Morph, int FirstBone, int BoneCount);
+
+/// <summary>All that a camera sees at one moment, in drawing order. Two shots that match give the same picture.</summary>
+public sealed class Shot
+{
+    private readonly List<ShotItem> items = [];
+    private readonly List<(float Distance, int Sequence, ShotItem Item)> clearItems = [];
+    private readonly List<Matrix4x4> bones = [];
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 LightDirection { get; private set; }
+
+    public Color Background { get; private set; }
+
+    public ReadOnlySpan<ShotItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>From the space a skinned mesh was modelled in to the world.</summary>
+    public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
+
+    /// <summary>Records the camera's view and starts building the meshes in it. False while some are still being built.</summary>
+    public bool Take(Camera camera)
+    {
+        (ViewProjection, Eye, Background) = (camera.ViewProjection, camera.Transform.Position, camera.Background);
+        LightDirection = Vector3.Normalize(camera.LightDirection);
+        items.Clear();
+        clearItems.Clear();
+        bones.Clear();
+
+        bool isComplete = true;
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            if (!camera.Sees(renderer.SceneObject))
+                continue;
+            if (renderer.Mesh.Request() is { } mesh)
+                Add(renderer, mesh);
+            else
+                isComplete = false;
+        }
+
+        clearItems.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Sequence - b.Sequence);
+        foreach (var clear in clearItems)
+            items.Add(clear.Item);
+
+        if (isComplete && camera.Upcoming.TryPeek(out var next) && next.Request() is not null)
+            camera.Upcoming.Dequeue();
+        return isComplete;
+    }
+
+    public bool Matches(Shot other) =>
+        (ViewProjection, LightDirection, Background) == (other.ViewProjection, other.LightDirection, other.Background)
+        && Items.SequenceEqual(other.Items)
+        && Bones.SequenceEqual(other.Bones);
+
+    private void Add(MeshRenderer renderer, MeshData mesh)
+    {
+        int firstBone = bones.Count;
+        if (renderer is SkinnedMeshRenderer skinned && mesh.Skin is not null)
+        {
+            for (int i = 0; i < Math.Min(skinned.Bones.Count, skinned.BindPoses.Count); i++)
+                bones.Add(skinned.BindPoses[i] * skinned.Bones[i].LocalToWorld);
+        }
+
+        var item = new ShotItem(mesh, renderer.Material, renderer.Transform.LocalToWorld, renderer.Morph, firstBone, bones.Count - firstBone);
+        if (item.Material.IsSolid)
+            items.Add(item);
+        else
+            clearItems.Add((Vector3.DistanceSquared(Eye, item.ToWorld.Translation), clearItems.Count, item));
+    }
+}
