@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data.Localization;
+
 namespace Cradlewick.Scenes;
 
 /// <summary>The scene the game is played in.</summary>
@@ -5,6 +7,7 @@ internal static class GameScene
 {
     public static IEnumerable<ISceneNode> Build()
     {
+        yield return Compose.Manager(new LanguageLocalizationGame());
         yield return new SceneObject("MainCanvas").Add(new Canvas());
     }
 }

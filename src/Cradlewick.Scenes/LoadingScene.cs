@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data;
+
 namespace Cradlewick.Scenes;
 
 /// <summary>The first scene: the services that outlive it, the consent dialog and the title screen.</summary>
@@ -6,5 +8,16 @@ internal static class LoadingScene
     public static IEnumerable<ISceneNode> Build()
     {
         yield return Compose.Manager(new CoroutineActions());
+        yield return Compose.Manager(new FirebaseParser()).And(new MyDontDestroy());
+        yield return Compose.Manager(new RemoteConfigManager()).And(new MyDontDestroy());
+
+        var parser = Compose.Manager(new RemoteConfigParser()).Hidden();
+        var loadingManager = new SceneObject("LoadingManager").Add(new LoadingManager
+        {
+            progressBar = new SceneObject("ProgressBar").Add(new Image { FillAmount = 0.7f }),
+            parserObject = parser.SceneObject,
+        });
+        yield return parser;
+        yield return loadingManager;
     }
 }

@@ -15,6 +15,8 @@ public sealed class Host
 
     public required IFontMetrics Fonts { get; init; }
 
+    public IRemoteConfig RemoteConfig { get; init; } = RemoteConfigService.Serving("{}");
+
     /// <summary>The game was started with --dev: the developer tools and cheats are in the scene.</summary>
     public bool IsDevMode { get; init; }
 }

@@ -1,0 +1,9 @@
+namespace Cradlewick.Game.Data;
+
+/// <summary>The diamonds of the video offer and of a birth, and those shown on the diamond chain's panel.</summary>
+public sealed class DiamondRewardSettingsData : BalanceAsset
+{
+    public double adsReward;
+    public double birthReward;
+    public double[] threeDiamondRewards = [];
+}

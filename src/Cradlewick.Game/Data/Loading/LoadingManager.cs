@@ -1,0 +1,50 @@
+namespace Cradlewick.Game.Data;
+
+/// <summary>Waits for the remote configuration, loads the game under the title screen, and lifts that screen when its bar is full.</summary>
+public sealed class LoadingManager : Component
+{
+    private const float FlagWaitSeconds = 10;
+
+    public required Image progressBar;
+
+    /// <summary>The parser's object. It stays inactive until the fetch has ended, so that it parses the values of this start.</summary>
+    public required SceneObject parserObject;
+
+    private bool isLoaded;
+
+    protected override void Awake()
+    {
+        RemoteConfigManager.Instance.ManuallyInitialize();
+        WaitForFlag(() => RemoteConfigManager.Instance.fetchStatusIsUpdated, () =>
+        {
+            parserObject.SetActive(true);
+            WaitForFlag(() => RemoteConfigParser.Instance.isParsesComplete, LoadGame);
+        });
+
+        CoroutineActions.WaitForConditionAndDoAction(() => isLoaded && progressBar.FillAmount >= 1, () =>
+        {
+            SceneManager.Unload("Loading");
+            SceneManager.SetActiveScene("Game");
+        });
+    }
+
+    // The bar aims past its end, so that it slows down and still arrives.
+    protected override void Update() => progressBar.FillAmount = float.Lerp(progressBar.FillAmount, 1.1f, Math.Min(Time.DeltaTime, 1));
+
+    private void WaitForFlag(Func<bool> isUp, Action next)
+    {
+        double deadline = Time.Now + FlagWaitSeconds;
+        CoroutineActions.WaitForConditionAndDoAction(() => isUp() || Time.Now >= deadline, () => (isUp() ? next : LoadGame)());
+    }
+
+    private void LoadGame() => StartRoutine(LoadMapSceneCoroutine());
+
+    private IEnumerable<Wait> LoadMapSceneCoroutine()
+    {
+        SceneManager.LoadOnTop("Game");
+        yield return Wait.NextFrame;
+
+        Log.Info("DestroyCollector");
+        isLoaded = true;
+    }
+}
