@@ -7,6 +7,11 @@ internal static class GameScene
 {
     public static IEnumerable<ISceneNode> Build()
     {
+        // The registry comes first: it must have collected this scene before a manager looks for a hidden panel.
+        yield return Compose.Manager(new CollectorScript());
+        yield return Compose.Manager(new DLog());
+        yield return Compose.Manager(new TimeManager());
+        yield return Compose.Manager(new HackerKiller());
         yield return Compose.Manager(new LanguageLocalizationGame());
         yield return new SceneObject("MainCanvas").Add(new Canvas());
     }

@@ -8,6 +8,8 @@ internal static class LoadingScene
     public static IEnumerable<ISceneNode> Build()
     {
         yield return Compose.Manager(new CoroutineActions());
+        yield return Compose.Manager(new DLog());
+        yield return Compose.Manager(new CollectorScript());
         yield return Compose.Manager(new FirebaseParser()).And(new MyDontDestroy());
         yield return Compose.Manager(new RemoteConfigManager()).And(new MyDontDestroy());
 

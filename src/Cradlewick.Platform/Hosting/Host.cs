@@ -11,6 +11,12 @@ public sealed class Host
 
     public required IDevice Device { get; init; }
 
+    public required IWeb Web { get; init; }
+
+    public GameSettings Settings { get; init; } = new();
+
+    public MemorySignals Memory { get; } = new();
+
     public required ContentFolder Content { get; init; }
 
     public required IFontMetrics Fonts { get; init; }

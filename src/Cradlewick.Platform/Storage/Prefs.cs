@@ -31,6 +31,9 @@ public static class Prefs
         return fallback;
     }
 
+    /// <summary>Logs, once a run, that the key holds a text its reader cannot use.</summary>
+    public static void ReportUnreadable(string key) => Values.ReportUnreadable(key);
+
     public static void SetInt(string key, int value) => Values.Set(key, value);
 
     public static void SetFloat(string key, float value) => Values.Set(key, value);

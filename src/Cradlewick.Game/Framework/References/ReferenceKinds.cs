@@ -68,6 +68,8 @@ public class MonoString : NamedReference
 
     public T? Value<T>()
         where T : Component => m_value as T;
+
+    protected override void Load(string? root, string? ancestor) => Fill(ref m_value, root, ancestor);
 }
 
 /// <summary>A copy of a <see cref="MonoString"/>, viewed as a script of one class.</summary>

@@ -1,0 +1,131 @@
+namespace Cradlewick.Game.Framework;
+
+// One nested class for each timed feature: its keys, and what it may do with its deadlines.
+public sealed partial class TimeManager
+{
+    private static readonly TimeSpan Day = TimeSpan.FromHours(24);
+    private static readonly TimeSpan Rollback = TimeSpan.FromMinutes(-5);
+
+    private static bool IsReached(string key) => Instance.IsNetTimeMoreThanSavedValue(key);
+
+    private static TimeSpan TimeLeftOrZero(string key) => Instance.GetTimeDifference(key) is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+
+    private static bool TrySaveOnline(string key, TimeSpan span)
+    {
+        bool online = HackerKiller.Instance.HaveNetTimeAndInternet();
+        if (online)
+            Instance.SaveWithNetTime(key, span);
+        return online;
+    }
+
+    /// <summary>When the wheel's next free spin is due.</summary>
+    public static class Roulette
+    {
+        public const string RouletteKey = "Last Roulette Give Free Spin Time";
+
+        public static void Time_SetRouletteFreeSpin(TimeSpan timeOffset)
+        {
+            if (Instance.netTime.HasValue)
+                Instance.SaveWithNetTime(RouletteKey, timeOffset);
+        }
+
+        public static bool IsNewSpinRewardAvailable() => IsReached(RouletteKey);
+
+        /// <summary>Negative once the deadline has passed.</summary>
+        public static TimeSpan GetCurrentTimeDifference() => Instance.GetTimeDifference(RouletteKey);
+    }
+
+    /// <summary>When the next gift can be taken, and when the chain's day ends.</summary>
+    public static class Gift
+    {
+        public const string GiftNextTimeKey = "Gift Give Time";
+        public const string GiftFirstTakeTime = "Gift First Take Time";
+
+        public static void Time_SetGiftFirstTakeTime() => TrySaveOnline(GiftFirstTakeTime, Day);
+
+        public static void Time_SetActiveNextGiftTime(TimeSpan timeToWait) => TrySaveOnline(GiftNextTimeKey, timeToWait);
+
+        public static bool Is24HoursLeft() => IsReached(GiftFirstTakeTime);
+
+        public static bool IsNextGiftCouldBeTaken() => IsReached(GiftNextTimeKey);
+
+        /// <summary>Negative once the deadline has passed.</summary>
+        public static TimeSpan GetCurrentTimeToNextGiftDifference() => Instance.GetTimeDifference(GiftNextTimeKey);
+
+        [InspectorButton]
+        public static void Hack_SetNextGiftTime() => Instance.SaveWithNetTime(GiftNextTimeKey, TimeSpan.Zero);
+
+        [InspectorButton]
+        public static void Hack_SetFirstGiftTime() => Instance.SaveWithNetTime(GiftFirstTakeTime, -Day);
+    }
+
+    /// <summary>When the next daily reward is due.</summary>
+    public static class DailyReward
+    {
+        public const string LastRewardDateTime = "Last Reward Date Time";
+
+        public static void Time_DailyTaken() => TrySaveOnline(LastRewardDateTime, Day);
+
+        /// <summary>Makes the reward due at once.</summary>
+        public static void Time_BackTo_ForFirstTime() => TrySaveOnline(LastRewardDateTime, -Day);
+
+        [InspectorButton]
+        public static void Time_TestDebugSetActive() => TrySaveOnline(LastRewardDateTime, TimeSpan.FromSeconds(5));
+
+        public static DateTimeOffset Time_GetBackTo() => Instance.DTOLoad(LastRewardDateTime);
+
+        public static bool Is24HoursLeft() => IsReached(LastRewardDateTime);
+
+        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(LastRewardDateTime);
+    }
+
+    /// <summary>When the player last left, from which the offline income counts.</summary>
+    public static class Offline
+    {
+        public const string OfflineTimeKey = "CloseTime";
+
+        public static void SaveQuitTimeForOfflineBonus() => Instance.SaveWithNetTime(OfflineTimeKey, TimeSpan.Zero);
+
+        public static DateTimeOffset LoadOfflineBonus() => Instance.DTOLoad(OfflineTimeKey);
+
+        [InspectorButton]
+        public static void Hack_Rollback5Min() => Instance.AddToExist(OfflineTimeKey, Rollback);
+    }
+
+    /// <summary>When the one-time best deal ends.</summary>
+    public static class BestDealOffer
+    {
+        public const string BestDealOfferKey = "Start Best Deal Offer Time";
+
+        /// <summary>Holds 0 before the offer, 1 while it runs and 2 when it is over.</summary>
+        public const string StateKey = "BestDealOfferState";
+
+        public static void StartBestDealOffer()
+        {
+            if (TrySaveOnline(BestDealOfferKey, Day))
+                Prefs.SetInt(StateKey, 1);
+        }
+
+        public static bool Is24HoursLeft() => IsReached(BestDealOfferKey);
+
+        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(BestDealOfferKey);
+    }
+
+    /// <summary>When the next reward of the diamond chain is due.</summary>
+    public static class ThreeDiamond
+    {
+        public const string TimeKey = "Three Diamond Reward Time";
+
+        public static void SaveCurrentTimeReward(int hours, int minutes, int seconds) =>
+            Instance.SaveWithNetTime(TimeKey, new TimeSpan(hours, minutes, seconds));
+
+        public static bool IsNewRewardBecameAvailable() => IsReached(TimeKey);
+
+        public static DateTimeOffset LoadSavedTime() => Instance.DTOLoad(TimeKey);
+
+        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(TimeKey);
+
+        [InspectorButton]
+        public static void Hack_Rollback5Min() => Instance.AddToExist(TimeKey, Rollback);
+    }
+}
