@@ -41,6 +41,9 @@ public interface IAdNetwork
 
     void ShowRewardedVideo(string placementName);
 
+    /// <summary>Loads a video for one named instance, outside the network's own rotation.</summary>
+    void LoadDemandOnlyRewardedVideo(string instanceName);
+
     void LoadInterstitial();
 
     void ShowInterstitial();

@@ -1,0 +1,19 @@
+using Cradlewick.Game.Services.Ads;
+using Cradlewick.Game.Services.Analytics;
+using static Cradlewick.Scenes.Compose;
+
+namespace Cradlewick.Scenes.Services;
+
+/// <summary>The wrappers of the outside services, which live from the first scene to the end of the run.</summary>
+internal static class LastingServices
+{
+    // An acceptance starts the wrappers in the order in which they stand here.
+    public static SceneObject Build() => new SceneObject("Services").And(new MyDontDestroy()).With(
+        Manager(new FBInit()),
+        Manager(new MyAppmetrica()),
+        Manager(new MyOrvellanAnalytics()),
+        Manager(new MyIronSource()),
+        Manager(new MyAppsflyer()),
+        Manager(new AFFEventsManager()),
+        Manager(new ShowAds()));
+}
