@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data.Localization;
+using Cradlewick.Game.Services.Ads;
 
 namespace Cradlewick.Scenes;
 
@@ -13,6 +14,7 @@ internal static class GameScene
         yield return Compose.Manager(new TimeManager());
         yield return Compose.Manager(new HackerKiller());
         yield return Compose.Manager(new LanguageLocalizationGame());
+        yield return Compose.Manager(new InterstitialAdTimer());
         yield return new SceneObject("MainCanvas").Add(new Canvas());
     }
 }

@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Scenes.Services;
 
 namespace Cradlewick.Scenes;
 
@@ -11,6 +12,7 @@ internal static class LoadingScene
         yield return Compose.Manager(new DLog());
         yield return Compose.Manager(new CollectorScript());
         yield return Compose.Manager(new FirebaseParser()).And(new MyDontDestroy());
+        yield return LastingServices.Build();
         yield return Compose.Manager(new RemoteConfigManager()).And(new MyDontDestroy());
 
         var parser = Compose.Manager(new RemoteConfigParser()).Hidden();

@@ -1,3 +1,6 @@
+using Cradlewick.Platform.Ads;
+using Cradlewick.Platform.Analytics;
+
 namespace Cradlewick.Platform;
 
 /// <summary>All that the game needs of the machine and of outside services. The desktop program and the test harness each fill one.</summary>
@@ -22,6 +25,10 @@ public sealed class Host
     public required IFontMetrics Fonts { get; init; }
 
     public IRemoteConfig RemoteConfig { get; init; } = RemoteConfigService.Serving("{}");
+
+    public IAdNetwork Ads { get; init; } = new HouseAds();
+
+    public AnalyticsServices Analytics { get; init; } = AnalyticsServices.Local(_ => { });
 
     /// <summary>The game was started with --dev: the developer tools and cheats are in the scene.</summary>
     public bool IsDevMode { get; init; }

@@ -36,6 +36,11 @@ public sealed record GameSettings
 
     public string SupportEmail { get; init; } = "";
 
+    public string AttributionKey { get; init; } = "";
+
+    /// <summary>The game's identifier in the store.</summary>
+    public string StorePackageId { get; init; } = "";
+
     public string AdsAppKey { get; init; } = "";
 
     public string EventAnalyticsKey { get; init; } = "";

@@ -1,3 +1,5 @@
+using Cradlewick.Game.Services.Ads;
+
 namespace Cradlewick.Game.Framework;
 
 /// <summary>The online gate: says whether the timed features may run, and acts when the device goes offline or comes back.</summary>
@@ -21,7 +23,9 @@ public sealed class HackerKiller : Singleton<HackerKiller>
     /// <summary>Fetches the time anew and starts what had to wait for a connection.</summary>
     public void ActivateForGoodPlayer()
     {
+        InterstitialAdTimer.Instance.InterstitialAdShowed(false);
         TimeManager.Instance.ManualGetNetTime();
+        MyIronSource.Instance.LoadBanner();
         CoroutineActions.WaitForConditionAndDoAction(() => TimeManager.Existing?.netTime is not null, StartWaitingOffers);
     }
 

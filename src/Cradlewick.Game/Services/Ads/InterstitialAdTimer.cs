@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data;
+
 namespace Cradlewick.Game.Services.Ads;
 
 /// <summary>Paces the interstitials: a timer asks for one, and the next upgrade purchase shows it.</summary>
@@ -30,6 +32,14 @@ public sealed class InterstitialAdTimer : Singleton<InterstitialAdTimer>
     }
 
     public void RequestInterstitialAd() => Restart(requested: true);
+
+    protected override void Start()
+    {
+        var settings = FirebaseParser.Instance.adsSettingsData;
+        intervalDelay = settings.interstitialIntervalDelay;
+        startDelay = settings.interstitialStartDelay;
+        afterRewardDelay = settings.interstitialAfterRewardAdDelay;
+    }
 
     protected override void Update()
     {

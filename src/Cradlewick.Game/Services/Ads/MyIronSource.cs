@@ -1,3 +1,4 @@
+using Cradlewick.Game.Data;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.Services.Consent;
 using Cradlewick.Platform.Ads;
@@ -71,7 +72,11 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
         network.ShowInterstitial();
     }
 
-    public void LoadBanner() => network.LoadBanner(BannerSize);
+    public void LoadBanner()
+    {
+        if (Remote.BannerIsOn)
+            network.LoadBanner(BannerSize);
+    }
 
     [InspectorButton]
     public void ShowTestingDebugRewardedVideo() => ShowRewardedVideo(BonusTypeEnum.autoclicker, () => Log.Info("Recieved test-debug reward!"));
