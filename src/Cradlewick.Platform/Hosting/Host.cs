@@ -1,5 +1,6 @@
 using Cradlewick.Platform.Ads;
 using Cradlewick.Platform.Analytics;
+using Cradlewick.Platform.Notifications;
 
 namespace Cradlewick.Platform;
 
@@ -29,6 +30,8 @@ public sealed class Host
     public IAdNetwork Ads { get; init; } = new HouseAds();
 
     public AnalyticsServices Analytics { get; init; } = AnalyticsServices.Local(_ => { });
+
+    public INotificationService Notifications { get; init; } = new ReminderSchedule();
 
     /// <summary>The game was started with --dev: the developer tools and cheats are in the scene.</summary>
     public bool IsDevMode { get; init; }

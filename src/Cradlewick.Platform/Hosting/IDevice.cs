@@ -1,3 +1,5 @@
+using Cradlewick.Platform.Ads;
+
 namespace Cradlewick.Platform;
 
 public enum HapticKind
@@ -28,4 +30,7 @@ public interface IDevice
     bool OpenUrl(string url);
 
     void Vibrate(HapticKind kind);
+
+    /// <summary>Answers on the main thread in a later frame. A computer has no such identifier.</summary>
+    void RequestAdvertisingId(Action<AdvertisingId> answer) => Engine.Current.MainThread.Post(() => answer(AdvertisingId.None));
 }

@@ -27,7 +27,7 @@ public sealed record GameSettings
 
     public string SocialPageUrl { get; init; } = "";
 
-    /// <summary>Where a player who rates the game well is sent.</summary>
+    /// <summary>Where a player who rates the game well is sent; {0} stands for <see cref="StorePackageId"/>.</summary>
     public string StorePageUrl { get; init; } = "";
 
     public IReadOnlyList<PartnerLink> AdvertisementPartners { get; init; } = [];

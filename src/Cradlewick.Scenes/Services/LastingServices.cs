@@ -1,5 +1,7 @@
+using Cradlewick.Game.Data;
 using Cradlewick.Game.Services.Ads;
 using Cradlewick.Game.Services.Analytics;
+using Cradlewick.Game.Services.Notifications;
 using static Cradlewick.Scenes.Compose;
 
 namespace Cradlewick.Scenes.Services;
@@ -15,5 +17,7 @@ internal static class LastingServices
         Manager(new MyIronSource()),
         Manager(new MyAppsflyer()),
         Manager(new AFFEventsManager()),
+        Manager(new MyNotifications { notificationData = Balance.Current.notificationDatas }),
+        Manager(new ContactUsManager()),
         Manager(new ShowAds()));
 }

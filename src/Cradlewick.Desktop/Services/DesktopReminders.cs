@@ -1,0 +1,51 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Text.Json;
+using Cradlewick.Platform.Notifications;
+
+namespace Cradlewick.Desktop;
+
+/// <summary>Keeps the reminders' schedule in a file, and shows those that fall due while the game is minimised.</summary>
+public sealed class DesktopReminders(string path, TimeProvider clock, Action<Notification> show) : ReminderSchedule
+{
+    private DateTimeOffset checkedUntil;
+
+    /// <summary>Hands a reminder to the desktop's notifier, where there is one.</summary>
+    public static void ShowOnDesktop(Notification reminder)
+    {
+        try
+        {
+            Process.Start("notify-send", ["--app-name=Cradlewick", "--", reminder.Title, reminder.Text]).Dispose();
+        }
+        catch (Win32Exception)
+        {
+            // This desktop has no notifier.
+        }
+    }
+
+    /// <summary>Call while the window is minimised. A reminder that was overdue when the player left is not shown.</summary>
+    public void ShowDue()
+    {
+        var now = clock.GetUtcNow();
+        foreach (var reminder in Scheduled)
+        {
+            if (reminder.FireTime > checkedUntil && reminder.FireTime <= now)
+                show(reminder);
+        }
+
+        checkedUntil = now;
+    }
+
+    protected override void OnChanged()
+    {
+        checkedUntil = clock.GetUtcNow();
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(Scheduled, JsonSerializerOptions.Web));
+        }
+        catch (Exception e) when (FileFault.Is(e))
+        {
+            // The schedule in memory still serves this run.
+        }
+    }
+}
