@@ -52,6 +52,7 @@ public sealed class LoadingManager : Component
         yield return Wait.NextFrame;
 
         Log.Info("DestroyCollector");
+        CollectorScript.Instance.SceneObject.Destroy();
         isLoaded = true;
     }
 }

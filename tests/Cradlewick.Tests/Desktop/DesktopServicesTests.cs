@@ -1,0 +1,38 @@
+using Cradlewick.Desktop;
+
+namespace Cradlewick.Tests.Desktop;
+
+public class DesktopServicesTests
+{
+    [Theory]
+    [InlineData("https://example.org/page?a=1&b=$(two)", true)]
+    [InlineData("mailto:?subject=Cradlewick&body=Hello%20there", true)]
+    [InlineData("", false)]
+    [InlineData("http://example.org/", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help https://example.org/", false)]
+    [InlineData("https://example.org/ --run", false)]
+    public void OnlyPagesAndMailsReachTheSystemsOpener(string url, bool opens)
+    {
+        string? handedOver = null;
+        var device = new DesktopDevice(address => (handedOver = address) is not null);
+
+        Assert.Equal(opens, device.OpenUrl(url));
+        Assert.Equal(opens ? url : null, handedOver);
+    }
+
+    [Fact]
+    public void ALogStaysBoundedAndKeepsItsLatestLines()
+    {
+        using var folder = new TempFolder();
+        using (var file = new RollingFile(folder.PathOf("log"), maxBytes: 100))
+        {
+            for (int line = 0; line < 1000; line++)
+                file.AppendLine($"line {line}");
+        }
+
+        Assert.InRange(Directory.GetFiles(folder.Root).Sum(path => new FileInfo(path).Length), 90, 200);
+        Assert.Equal("line 999", File.ReadLines(folder.PathOf("log")).Last());
+    }
+}

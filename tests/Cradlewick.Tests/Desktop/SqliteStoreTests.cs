@@ -1,0 +1,125 @@
+using Cradlewick.Desktop;
+using Microsoft.Data.Sqlite;
+
+namespace Cradlewick.Tests.Desktop;
+
+public sealed class SqliteStoreTests : ILogSink, IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> log = [];
+
+    private string SavePath => folder.PathOf(SqliteStore.SaveName);
+
+    void ILogSink.Write(LogLevel level, string message) => log.Add(message);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossStarts()
+    {
+        Dictionary<string, object> values = new()
+        {
+            ["int"] = int.MinValue,
+            ["whole float"] = 2f,
+            ["float"] = 0.1f,
+            ["digits"] = "0012",
+            ["'); DROP TABLE prefs; --"] = "Zoë Мия",
+        };
+        Play(values);
+
+        using var store = Open();
+        Assert.Equal(values, store.Load());
+        Assert.Equal(SaveRecovery.None, store.Recovery);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("torn page")]
+    public void ADamagedSaveIsKeptAndTheCopyOfTheLastGoodStartStepsIn(string damage)
+    {
+        Play(new() { ["week"] = 5 });
+        Play(new() { ["week"] = 9 });
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        bytes = damage switch
+        {
+            "garbage" => [.. bytes.Select(value => (byte)~value)],
+            "emptied" => [],
+            "cut short" => bytes[..5000],
+            _ => [.. bytes[..4096], .. new byte[4096], .. bytes[8192..]],
+        };
+        File.WriteAllBytes(SavePath, bytes);
+
+        using (var store = Open())
+        {
+            Assert.Equal((SaveRecovery.RestoredBackup, 5), (store.Recovery, store.Load()["week"]));
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 6 }));
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Root, "save.damaged*.db"))));
+        using var later = Open();
+        Assert.Equal((SaveRecovery.None, 6), (later.Recovery, later.Load()["week"]));
+    }
+
+    [Fact]
+    public void WithoutASoundCopyTheGameBeginsAnewAndEveryDamagedFileIsKept()
+    {
+        File.WriteAllText(SavePath, "first damage");
+        Open().Dispose();
+        File.WriteAllText(SavePath, "second damage");
+        File.WriteAllText(folder.PathOf(SqliteStore.BackupName), "damaged copy");
+
+        using var store = Open();
+
+        Assert.Equal(SaveRecovery.StartedAfresh, store.Recovery);
+        Assert.Empty(store.Load());
+        Assert.Equal(
+            ["first damage", "second damage", "damaged copy"],
+            Directory.GetFiles(folder.Root, "save.damaged*.db").Order().Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
+    [InlineData("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'level' BEGIN SELECT RAISE(FAIL, 'full'); END", "DROP TRIGGER full")]
+    public void AWriteThatFailsLeavesNothingBehindAndSucceedsLater(string obstacle, string removal)
+    {
+        Play(new() { ["energy"] = "100", ["level"] = 1 });
+        Dictionary<string, object> purchase = new() { ["energy"] = "40", ["level"] = 2 };
+        using var store = Open();
+        using var other = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        other.Open();
+        object? Run(string sql)
+        {
+            using var command = new SqliteCommand(sql, other);
+            return command.ExecuteScalar();
+        }
+
+        Run(obstacle);
+        Assert.False(store.TryCommit(purchase));
+        Assert.False(store.TryCommit(purchase));
+        Assert.Equal("100", Run("SELECT value FROM prefs WHERE key = 'energy'"));
+        Assert.Single(log);
+
+        Run(removal);
+        Assert.True(store.TryCommit(purchase));
+        Assert.Equal("40", Run("SELECT value FROM prefs WHERE key = 'energy'"));
+    }
+
+    [Fact]
+    public void AFloatThatIsNoNumberDoesNotKeepItsFrameFromBeingSaved()
+    {
+        Play(new() { ["timer"] = float.NaN, ["level"] = 3 });
+
+        using var store = Open();
+        Assert.Equal(3, store.Load()["level"]);
+    }
+
+    private SqliteStore Open() => SqliteStore.Open(folder.Root, this);
+
+    private void Play(Dictionary<string, object> changes)
+    {
+        using var store = Open();
+        Assert.True(store.TryCommit(changes));
+    }
+}
