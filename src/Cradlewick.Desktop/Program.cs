@@ -1,1 +1,29 @@
-return 0;
+using Cradlewick.Desktop;
+using Cradlewick.Desktop.Windowing;
+using Cradlewick.Scenes;
+
+using var folder = DataFolder.Open(args is ["--data-dir", var path, ..] ? path : DataFolder.DefaultRoot);
+var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
+using var window = new GameWindow(ContentFolder.Shipped);
+using var log = new GameLog(folder.PathOf(GameLog.Name));
+using var store = SqliteStore.Open(folder.Root, log);
+
+Engine engine = null!;
+using var web = new HttpWeb(settings, action => engine.MainThread.Post(action));
+var loop = new GameLoop(window);
+var device = new DesktopDevice();
+device.LinkOpened += loop.NoteLinkOpened;
+
+var host = new Host
+{
+    Store = store,
+    Clock = TimeProvider.System,
+    Log = log,
+    Device = device,
+    Web = web,
+    Settings = settings,
+    Content = ContentFolder.Shipped,
+    Fonts = window.Fonts,
+};
+engine = new Engine(host, SceneList.All, Random.Shared.Next());
+loop.Run(engine);

@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Cradlewick.Playtest.Tours;
+
+return new RootCommand("Plays Cradlewick to check it.")
+{
+    TourCommand.Create(),
+}.Parse(args).Invoke();

@@ -3,7 +3,9 @@ namespace Cradlewick.Platform;
 /// <summary>Moves its content along one axis by wheel or drag, with inertia. Its own rectangle is the viewport.</summary>
 public sealed class ScrollView(Axis direction) : Component, IDragHandler, IWheelHandler
 {
-    private const float NotchLength = 70;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float NotchLength = 70;
+
     private const float Friction = 4;
     private const float WheelEase = 18;
 

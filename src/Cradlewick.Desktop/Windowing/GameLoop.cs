@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Cradlewick.Desktop.Windowing;
+
+/// <summary>Runs a game in a window until the window is closed or the process is told to end.</summary>
+public sealed class GameLoop(GameWindow window)
+{
+    private static readonly TimeSpan PausedRound = TimeSpan.FromMilliseconds(250);
+
+    private readonly FramePacer pacer = new();
+    private volatile bool quitSignalled;
+
+    /// <summary>Raised a few times a second while the game is paused and no frames run.</summary>
+    public event Action? WhilePaused;
+
+    /// <summary>The game opened a link: if the focus now leaves, that is a pause.</summary>
+    public void NoteLinkOpened() => pacer.NoteLinkOpened();
+
+    public void Run(Engine engine)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        Action draw = Draw;
+
+        engine.Start();
+        var (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+        while (!quitSignalled && !window.IsCloseRequested)
+        {
+            bool hadInput = window.PumpEvents(engine.InputRouter);
+            var (steadyBefore, wallBefore) = (steady, wall);
+            (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+            pacer.BeginRound(Stopwatch.GetElapsedTime(steadyBefore, steady), wall - wallBefore, hadInput, window.HasFocus, window.IsMinimised);
+
+            if (pacer.HasSlept)
+                engine.SetPaused(true);
+            engine.SetPaused(pacer.IsPaused);
+            while (pacer.TryTakeStep(out int milliseconds, out bool draws))
+                engine.Step(milliseconds, draws ? draw : null);
+
+            if (pacer.IsPaused)
+                Idle();
+            else if (pacer.TimeToNextPicture - Stopwatch.GetElapsedTime(steady) is { Ticks: > 0 } spare)
+                window.WaitForEvent(spare);
+        }
+
+        engine.Quit();
+    }
+
+    private void Idle()
+    {
+        WhilePaused?.Invoke();
+        if (!window.IsMinimised)
+            Draw();
+        window.WaitForEvent(PausedRound);
+    }
+
+    /// <summary>A picture that fails must not take the frame's save with it.</summary>
+    private void Draw()
+    {
+        try
+        {
+            window.Draw();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "drawing");
+        }
+    }
+
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        quitSignalled = true;
+    }
+}

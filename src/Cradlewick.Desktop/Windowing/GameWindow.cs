@@ -1,0 +1,132 @@
+using Cradlewick.Desktop.Rendering;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Cradlewick.Desktop.Windowing;
+
+/// <summary>The game's window with its OpenGL context. It draws the running game and reports what the player does.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private readonly ScreenRenderer renderer;
+    private SKSurface? surface;
+    private Viewport surfaceViewport;
+
+    /// <param name="scale">The window's size relative to the game's screen; by default 1, or as much as fits the display.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(ContentFolder content, float? scale = null)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open the game's window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var size = Canvas.ScreenSize * (scale ?? ScaleThatFits());
+        window = SDL_CreateWindow("Cradlewick"u8, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        skia = (context is null ? null : CreateSkiaContext())
+            ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, 216, 384);
+        SDL_GL_SetSwapInterval(1);
+        renderer = new ScreenRenderer(content, Fonts, renderTextures: null);
+    }
+
+    public FontLibrary Fonts { get; } = new();
+
+    /// <summary>The last picture was complete: no model in it was still being built.</summary>
+    public bool IsSettled => renderer.IsSettled;
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Draws the running game and shows the picture.</summary>
+    public void Draw()
+    {
+        renderer.Draw(Surface().Canvas, surfaceViewport);
+        Present();
+    }
+
+    /// <summary>Shows an empty window: the least a frame can cost.</summary>
+    public void DrawBlank()
+    {
+        Surface().Canvas.Clear(SKColors.White);
+        Present();
+    }
+
+    /// <summary>Draws the running game, shows the picture and returns its pixels.</summary>
+    public SKImage Capture()
+    {
+        renderer.Draw(Surface().Canvas, surfaceViewport);
+        using var snapshot = surface!.Snapshot(SKRectI.Round(surfaceViewport.Pixels.ToSkia()));
+        var pixels = snapshot.ToRasterImage(true);
+        Present();
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>The address of an OpenGL function. Asked for EGL's, some drivers answer with stubs that crash Skia.</summary>
+    private static nint GetProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private static GRContext? CreateSkiaContext() => GRGlInterface.CreateOpenGl(GetProcAddress) is { } gl ? GRContext.CreateGl(gl) : null;
+
+    private static float ScaleThatFits()
+    {
+        const float TitleBar = 40;
+        var display = SDL_GetPrimaryDisplay();
+        float wanted = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            return wanted;
+        return MathF.Min(wanted, MathF.Min(usable.w / Canvas.ScreenSize.X, (usable.h - TitleBar) / Canvas.ScreenSize.Y));
+    }
+
+    private SKSurface Surface()
+    {
+        var viewport = Viewport;
+        if (surface is null || viewport != surfaceViewport)
+        {
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceViewport = viewport;
+        }
+
+        return surface;
+    }
+
+    private void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Cradlewick.Scenes.Widgets;
+
+public static partial class Kit
+{
+    private const float ButtonRadius = 17;
+
+    /// <summary>Where the content of a raised button goes: clear of its edges and its lip.</summary>
+    public static readonly Place OnButton = Place.Fill(10, 4, 10, 4 + Theme.Lip);
+
+    /// <summary>A raised button of a tone. The content sinks with its face; what is added later by <c>With</c> stays put.</summary>
+    public static Button Button(string name, Place place, Tone tone, params ISceneNode[] content) =>
+        Button(name, place, tone.Raised(ButtonRadius), Tone.Disabled.Raised(ButtonRadius), content);
+
+    /// <summary>A button with a face of its own. Without a disabled face it fades when disabled.</summary>
+    public static Button Button(string name, Place place, Sprite face, Sprite? disabledFace, params ISceneNode[] content)
+    {
+        // The face moves when pressed; the invisible hit area does not, so a press at its edge still ends in a click.
+        var image = Picture("Face", Place.Full, face).With(content);
+        var hitArea = Panel(name, place, new Shape(Color.Clear, (face as Shape)?.Radius ?? 0)).With(image);
+        var button = hitArea.SceneObject.Add(new Button { Image = image });
+        return button.And(new ButtonLook(button, image, disabledFace));
+    }
+
+    /// <summary>A raised button with one localized caption, named "Caption".</summary>
+    public static Button TextButton(string name, Place place, Tone tone, string textKey, float size = 22) =>
+        Button(name, place, tone, Caption("Caption", OnButton, Fonts.On(tone, size), textKey));
+
+    /// <summary>A button that plays a video: yellow, with a play mark before its caption.</summary>
+    public static Button VideoButton(string name, Place place, string textKey, float size = 22) =>
+        Button(name, place, Tone.Video, Caption("Caption", OnButton, Fonts.On(Tone.Video, size), textKey).WithIcon("icons/play"));
+
+    /// <summary>A raised button with an icon.</summary>
+    public static Button IconButton(string name, Place place, Tone tone, string art) =>
+        Button(name, place, tone, Picture("Icon", Place.Fill(8, 6, 8, 6 + Theme.Lip), art));
+
+    /// <summary>A white card with an icon, as in the columns beside the heroine.</summary>
+    public static Button SideButton(string name, Place place, string art) =>
+        Button(name, place, Theme.Card(), null, Picture("Icon", Place.Fill(7), art));
+
+    /// <summary>The quiet way out of a panel: muted words on a pale pill.</summary>
+    public static Button QuietButton(string name, Place place, string textKey) =>
+        Button(name, place, Theme.Pill(Theme.Sheet), null, Caption("Caption", Place.Fill(12, 3, 12, 3), Fonts.Muted(17), textKey));
+
+    /// <summary>The round cross that closes a window.</summary>
+    public static Button CloseButton(string name, Place place) => Button(
+        name,
+        place,
+        Tone.Navigation.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3, Shadow = Theme.Shadow, ShadowDrop = 3 },
+        null,
+        Picture("Icon", Place.Fill(11), "icons/close").Configure(cross => cross.Highlight = 1));
+}
