@@ -1,0 +1,52 @@
+using Cradlewick.Desktop.Windowing;
+
+namespace Cradlewick.Tests.Desktop;
+
+public class FramePacerTests
+{
+    private static readonly TimeSpan Round = TimeSpan.FromMilliseconds(5);
+
+    private readonly FramePacer pacer = new();
+
+    [Theory]
+    [InlineData(true, true, false, 1000, 60)]
+    [InlineData(false, true, false, 1000, 30)]
+    [InlineData(false, false, false, 1000, 10)]
+    [InlineData(false, false, true, 0, 0)]
+    public void Drawing_is_throttled_and_the_rules_are_not(bool input, bool focus, bool minimised, int milliseconds, int pictures)
+    {
+        Run(seconds: 12, input, focus, minimised);
+        Assert.Equal((milliseconds, pictures), Run(seconds: 1, input, focus, minimised));
+    }
+
+    [Fact]
+    public void Time_the_machine_slept_is_a_pause_and_is_not_played_through()
+    {
+        pacer.BeginRound(Round, TimeSpan.FromHours(2), hadInput: false, focused: true, minimised: false);
+        Assert.True(pacer.HasSlept);
+        Assert.False(pacer.TryTakeStep(out _, out _));
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_only_after_a_link_and_only_until_it_returns()
+    {
+        pacer.NoteLinkOpened();
+        Assert.Equal(1000, Run(1, focus: true).Milliseconds);
+        Assert.Equal(0, Run(30, focus: false).Milliseconds);
+        Run(1, focus: true);
+        Assert.Equal(1000, Run(1, focus: false).Milliseconds);
+    }
+
+    private (int Milliseconds, int Pictures) Run(int seconds, bool input = false, bool focus = true, bool minimised = false)
+    {
+        var (played, pictures) = (0, 0);
+        for (int i = 0; i < seconds * 200; i++)
+        {
+            pacer.BeginRound(Round, Round, input, focus, minimised);
+            while (pacer.TryTakeStep(out int milliseconds, out bool draws))
+                (played, pictures) = (played + milliseconds, pictures + (draws ? 1 : 0));
+        }
+
+        return (played, pictures);
+    }
+}
