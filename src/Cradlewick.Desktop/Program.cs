@@ -1,5 +1,7 @@
 using Cradlewick.Desktop;
 using Cradlewick.Desktop.Windowing;
+using Cradlewick.Platform.Ads;
+using Cradlewick.Platform.Analytics;
 using Cradlewick.Scenes;
 
 using var folder = DataFolder.Open(args is ["--data-dir", var path, ..] ? path : DataFolder.DefaultRoot);
@@ -14,6 +16,10 @@ var loop = new GameLoop(window);
 var device = new DesktopDevice();
 device.LinkOpened += loop.NoteLinkOpened;
 
+using var events = new EventFile(folder.PathOf("events.jsonl"));
+var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopReminders.ShowOnDesktop);
+loop.WhilePaused += reminders.ShowDue;
+
 var host = new Host
 {
     Store = store,
@@ -24,6 +30,9 @@ var host = new Host
     Settings = settings,
     Content = ContentFolder.Shipped,
     Fonts = window.Fonts,
+    Ads = new HouseAds(),
+    Analytics = AnalyticsServices.Local(events.Record),
+    Notifications = reminders,
 };
 engine = new Engine(host, SceneList.All, Random.Shared.Next());
 loop.Run(engine);

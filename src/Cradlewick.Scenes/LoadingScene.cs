@@ -22,6 +22,8 @@ internal static class LoadingScene
             parserObject = parser.SceneObject,
         });
         yield return parser;
-        yield return loadingManager;
+        yield return loadingManager.Hidden();
+        foreach (var part in ConsentScreens.Build(loadingManager.SceneObject))
+            yield return part;
     }
 }

@@ -27,11 +27,11 @@ public sealed class Host
 
     public IRemoteConfig RemoteConfig { get; init; } = RemoteConfigService.Serving("{}");
 
-    public IAdNetwork Ads { get; init; } = new HouseAds();
+    public required IAdNetwork Ads { get; init; }
 
-    public AnalyticsServices Analytics { get; init; } = AnalyticsServices.Local(_ => { });
+    public required AnalyticsServices Analytics { get; init; }
 
-    public INotificationService Notifications { get; init; } = new ReminderSchedule();
+    public required INotificationService Notifications { get; init; }
 
     /// <summary>The game was started with --dev: the developer tools and cheats are in the scene.</summary>
     public bool IsDevMode { get; init; }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Cradlewick.Platform.Analytics;
 using Cradlewick.Scenes;
 
 namespace Cradlewick.Playtest;
@@ -59,6 +60,7 @@ public partial class GameHarness(int seed = 1)
     /// <summary>Starts the program: a new engine with its first scene loaded and no frame run yet.</summary>
     public void Launch()
     {
+        PrepareServices();
         Engine = new Engine(CreateHost(), Scenes, seed * 1000 + launches++);
         Engine.Start();
         Console.ThrowIfFaulted();
@@ -128,6 +130,9 @@ public partial class GameHarness(int seed = 1)
         Settings = Settings,
         Content = Content,
         Fonts = Fonts,
+        Ads = Ads,
+        Analytics = AnalyticsServices.Local(Events.Add),
+        Notifications = Reminders,
         IsDevMode = IsDevMode,
     };
 }

@@ -1,6 +1,3 @@
-using Cradlewick.Game.Services.Ads;
-using Cradlewick.Game.Services.Analytics;
-
 namespace Cradlewick.Game.Data;
 
 /// <summary>Waits for the remote configuration, loads the game under the title screen, and lifts that screen when its bar is full.</summary>
@@ -17,11 +14,6 @@ public sealed class LoadingManager : Component
 
     protected override void Awake()
     {
-        FBInit.Instance.ManuallyInitialize();
-        MyAppmetrica.Instance.ManuallyInitialize();
-        MyOrvellanAnalytics.Instance.ManuallyInitialize();
-        MyIronSource.Instance.ManuallyInitialize();
-        RemoteConfigManager.Instance.ManuallyInitialize();
         WaitForFlag(() => RemoteConfigManager.Instance.fetchStatusIsUpdated, () =>
         {
             parserObject.SetActive(true);

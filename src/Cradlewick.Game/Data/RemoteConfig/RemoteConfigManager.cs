@@ -1,7 +1,9 @@
+using Cradlewick.Game.Services.Consent;
+
 namespace Cradlewick.Game.Data;
 
 /// <summary>Fetches and activates the remote values once consent allows it, and tells the loading screen when the wait is over.</summary>
-public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
+public sealed class RemoteConfigManager : ConsentedService<RemoteConfigManager>
 {
     private const float FetchWaitSeconds = 5;
 
@@ -16,24 +18,10 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
     /// <summary>The fetch has ended, has been given up, or could not be made.</summary>
     public bool fetchStatusIsUpdated;
 
-    private bool shareAnalytics;
+    private bool isFirebaseInit;
 
     /// <summary>Never raised: those who wait poll <see cref="fetchStatusIsUpdated"/>.</summary>
     public ControlEvent FetchStatusUpdated => field ??= new();
-
-    /// <summary>Starts up when no consent dialog is needed.</summary>
-    public void ManuallyInitialize() => WhenAvailable(InitializeFirebase);
-
-    public void OnPrivacyPolicyAccepted() => WhenAvailable(() =>
-    {
-        OnShareAnalyticsDataValueSet(shareAnalytics);
-        InitializeFirebase();
-    });
-
-    public void OnShareAnalyticsDataValueSet(bool share) => shareAnalytics = share;
-
-    /// <summary>Does nothing: the remote configuration shares no data with advertisers.</summary>
-    public void OnShareAdvertisementDataValueSet(bool share) { }
 
     [InspectorButton]
     public void DisplayData()
@@ -65,6 +53,19 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
             foreach (string key in Remote.Service.GetKeys(prefix))
                 Log.Info($"    {key}");
         }
+    }
+
+    protected override void StartService() => WhenAvailable(() =>
+    {
+        isFirebaseInit = true;
+        ApplyAnalyticsChoice();
+        InitializeFirebase();
+    });
+
+    protected override void ApplyAnalyticsChoice()
+    {
+        if (isFirebaseInit)
+            Engine.Host.Analytics.Hosted.SetCollectionEnabled(shareAnalytics);
     }
 
     private static void WhenAvailable(Action start) => Remote.Service.CheckDependencies(status =>

@@ -1,0 +1,65 @@
+using Cradlewick.Game.Services.Consent.Screens;
+using Cradlewick.Scenes.Widgets;
+using static Cradlewick.Scenes.Widgets.Kit;
+
+namespace Cradlewick.Scenes.Services;
+
+internal sealed partial class ConsentScreens
+{
+    private GdprInterfaceView Dialog()
+    {
+        var pageArea = Place.Fill(20, 232, 20, 0);
+        var (switchPlace, textPlace, linkPlace) = (Place.TopRight(16, 14, 64, 36), Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30));
+        var prose = Fonts.Prose(15).Left();
+        var adsPartners = Partners("AdvertisementPartnersLinks", Place.Fill(18, 60, 18, 10), links.AdvertisementPartnersURLs, out var adsLinks);
+        var analyticsPartners =
+            Partners("AnalyticsAndSupportPartnersLinks", Place.Fill(18, 60, 18, 10), links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks);
+        var view = new GdprInterfaceView
+        {
+            welcomeText = Label("WelcomeText", Place.Row(62, 104, 20), Fonts.Title(36), words["welcome"]),
+            explanationText = Label("ExplanationText", Place.Row(168, 52, 28), Fonts.Muted(16)),
+            checkMarks = Node("CheckMarks", pageArea),
+            shareAdvertisementData = Switch("ShareAdvertisementData", switchPlace),
+            advertisementText = Label("AdvertisementText", textPlace, prose),
+            openAdvertisementsPartners = Link("OpenAdvertisementsPartners", linkPlace, "partners"),
+            shareAnalyticsData = Switch("ShareAnalyticsData", switchPlace),
+            analyticsText = Label("AnalyticsText", textPlace, prose),
+            openAnalyticsPartners = Link("OpenAnalyticsPartners", linkPlace, "partners"),
+            acceptPrivacyPolicy = Switch("AcceptPrivacyPolicy", Place.TopRight(16, 18, 64, 36)),
+            privacyPolicyText = Label("PrivacyPolicyText", Place.At(66, 10, 280, 52), Fonts.Title(16).Left()),
+            openPrivacyPolicy = Link("OpenPrivacyPolicy", Place.BottomLeft(66, 12, 130, 30), "policy"),
+            confirmButton = MainButton("ConfirmButton", ModalFrame.MainButton, Tone.Buy, "confirm"),
+            learnMoreButton = Quiet("LearnMoreButton", ModalFrame.QuietButton, "learnMore"),
+            partnersLinks = Node("PartnersLinks", pageArea).Hidden(),
+            advertisementPartnersLinks = adsLinks,
+            analyticsAndSupportPartnersLinks = analyticsLinks,
+            closePartnersLinks = MainButton("ClosePartnersLinks", ModalFrame.OnlyButton, Tone.Navigation, "back"),
+            policyStatement = Node("PolicyStatement", pageArea).Hidden(),
+            closePolicyStatement = MainButton("ClosePolicyStatement", ModalFrame.OnlyButton, Tone.Navigation, "back"),
+        };
+
+        var card = Panel("Card", Place.Center(490, 790, dy: 40), Theme.Card(32) with { Lip = Theme.Track, LipHeight = 6 }).With(
+            Picture("Picture", Place.Top(-96, 160, 160), "ads/teddy").Bobbing(4),
+            view.welcomeText,
+            view.explanationText,
+            view.checkMarks.With(
+                AdsSection(Place.Row(0, 128)).With(view.shareAdvertisementData, view.advertisementText, view.openAdvertisementsPartners),
+                AnalyticsSection(Place.Row(138, 128)).With(view.shareAnalyticsData, view.analyticsText, view.openAnalyticsPartners),
+                Picture("Acceptance", Place.Row(280, 112), new Shape(Tone.Video.Tint, 20) { Border = Tone.Video.Top, BorderWidth = 2 }).With(
+                    Picture("Icon", Place.At(14, 14, 42, 42), "settings/shield"),
+                    view.privacyPolicyText,
+                    view.acceptPrivacyPolicy,
+                    view.openPrivacyPolicy),
+                view.confirmButton,
+                view.learnMoreButton),
+            view.partnersLinks.With(
+                AdsSection(Place.Row(0, 215)).With(adsPartners),
+                AnalyticsSection(Place.Row(225, 215)).With(analyticsPartners),
+                view.closePartnersLinks),
+            view.policyStatement.With(
+                Heading("Statement", Place.Row(0, 446), "settings/shield", "policy")
+                    .With(Label("Text", Place.Fill(18, 62, 18, 10), prose.Top(), words["statement"])),
+                view.closePolicyStatement));
+        return Panel("ConsentDialog", Place.Full, new Shape(Color.Clear)).With(card).SceneObject.Add(view);
+    }
+}
