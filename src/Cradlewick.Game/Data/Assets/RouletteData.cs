@@ -1,3 +1,4 @@
+using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rewards;
 
 namespace Cradlewick.Game.Data;
@@ -56,6 +57,14 @@ public sealed class RouletteData : BalanceAsset
         RewardType.FreeSpin => freeSpinProbability,
         _ => 0,
     };
+
+    public double GetMoneyReward()
+    {
+        double reward = energyBase;
+        for (int level = 0; level < GameManager.Instance.currentLevel; level++)
+            reward = reward * energyCoeff + energyPerLevel;
+        return reward;
+    }
 
     public double GetDiamondsReward() => spins[5].value;
 

@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
 
 namespace Cradlewick.Game.Services.Ads;
 
@@ -20,7 +21,8 @@ public sealed class InterstitialAdTimer : Singleton<InterstitialAdTimer>
     /// <summary>Called after an upgrade purchase. A request that cannot be met now stays for the next one.</summary>
     public void ShowInterstitialAd()
     {
-        if (isRequestedInterstitialAd && ShowAds.Instance.InterstitialAdsIsReady())
+        int firstWeek = FirebaseParser.Instance.adsSettingsData.interstitialStartShowWeek;
+        if (isRequestedInterstitialAd && ShowAds.Instance.InterstitialAdsIsReady() && ProgressGate.Reached(firstWeek))
             ShowAds.Instance.ShowInterstitialAd();
     }
 

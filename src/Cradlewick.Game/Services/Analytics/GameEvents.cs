@@ -1,3 +1,5 @@
+using Cradlewick.Game.Economy;
+
 namespace Cradlewick.Game.Services.Analytics;
 
 /// <summary>Reports a game event to both of its channels, with the standard parameters ahead of its own.</summary>
@@ -9,7 +11,7 @@ public static class GameEvents
         Report(name, extras.ToDictionary(extra => extra.Key, extra => extra.Value));
 
     public static void Report(string name, params Dictionary<string, object>[] extras) =>
-        Send(name, extras.SelectMany(set => set).ToDictionary());
+        Send(name, MainData.Combine([MainData.GetStandartParameters(), .. extras]));
 
     /// <summary>For the few events that do not carry the standard parameters: sends exactly these.</summary>
     public static void Send(string name, Dictionary<string, object> parameters)
