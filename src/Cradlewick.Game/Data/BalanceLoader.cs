@@ -65,9 +65,9 @@ public static class BalanceLoader
             personNumber = number,
             upgradeName = row.upgradeName,
             category = row.category,
-            baseCost = row.baseCost * baby.cost,
+            baseCost = Spread(row.baseCost, rows[^1].baseCost) * baby.cost,
             coeff = row.coeff,
-            ips = row.ips * baby.income,
+            ips = Spread(row.ips, rows[^1].ips) * baby.income,
             levelCap = row.levelCap,
         });
 
@@ -82,6 +82,8 @@ public static class BalanceLoader
         }
 
         return new PersonUpgradesData { personUpgradesData = upgrades };
+
+        double Spread(double value, double dearest) => value * Math.Pow(dearest / value, 1 - baby.spread);
     }
 
     private static List<float> FlatWeekRewards(Heroine heroine, PregnancyFile pregnancy)
@@ -146,6 +148,7 @@ public static class BalanceLoader
     {
         public double cost = 1;
         public double income = 1;
+        public double spread = 1;
     }
 
     private sealed class DecorFile
