@@ -1,0 +1,38 @@
+using Cradlewick.Game.Economy;
+
+namespace Cradlewick.Game.UI;
+
+// The tap button and the numbers that float up from it.
+public sealed partial class UIManager
+{
+    public ButtonString energyEarnButton = null!;
+    public AnimatorString energyEarnButtonAnimator = null!;
+    public SceneObjectString m_energyEffectContainer = null!;
+
+    /// <summary>Builds one more floating number, inactive.</summary>
+    public Func<ShowText> showTextTemplate = null!;
+
+    private readonly List<ShowText> floatingTexts = [];
+
+    public void CreateEnergyShowText(string value)
+    {
+        var floating = floatingTexts.Find(static text => !text.SceneObject.ActiveSelf);
+        if (floating is null)
+        {
+            floatingTexts.Add(floating = showTextTemplate());
+            m_energyEffectContainer.With(floating);
+        }
+
+        floating.Pos = energyEarnButton.Value.Rect;
+        floating.TextMain.Value = value;
+        floating.SetActive(true);
+    }
+
+    private void WireTapButton() => energyEarnButton.onClick.Set(() =>
+    {
+        GameManager.Instance.OnClick_CreateEnergy();
+        energyEarnButtonAnimator.Value.SetTrigger("IsPlay");
+        GameManager.Instance.m_tapsCount++;
+        Haptics.Light();
+    });
+}

@@ -1,0 +1,102 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Game.Data.Localization;
+using Cradlewick.Game.Economy;
+
+namespace Cradlewick.Game.UI;
+
+/// <summary>One row of the heroine's upgrades: locked, on offer or complete. It is refreshed every frame, so it formats only what changed.</summary>
+public sealed class PersonUpgradeRow
+{
+    /// <summary>The row until it is complete. Its animator plays the unlocking.</summary>
+    public required SceneObject upgradePanel;
+
+    public required SceneObject completeUpgradePanel;
+    public required SceneObject requirementPanel;
+    public required RequirementsList requirementsTexts;
+    public required Button upgradeButton;
+    public required Image upgradeIconImage;
+    public required Image progressBarImage;
+    public required Text priceText;
+    public required Text progressText;
+    public required Text energyInSecText;
+    public required Text energyInSecAddText;
+    public required Text maxIncomeText;
+
+    // The upgrade whose numbers the labels hold.
+    private PersonUpgradeData? shown;
+
+    internal void ForgetTexts() => shown = null;
+
+    internal void ShowComplete(PersonUpgradeData upgrade)
+    {
+        Show(upgrade, complete: true);
+        if (Changed(ref upgrade.cacheEnergyInSec, Income(upgrade, upgrade.currentLevel)))
+            maxIncomeText.Value = PerSecond(upgrade.cacheEnergyInSec);
+    }
+
+    /// <returns>Whether every requirement is met.</returns>
+    internal bool ShowRequirements(PersonUpgradeData upgrade, Color readyColor, Color notReadyColor)
+    {
+        Show(upgrade, complete: false);
+        bool allMet = true;
+        for (int i = 0; i < upgrade.unlockReqUpgrades.Count; i++)
+        {
+            bool met = upgrade.unlockReqUpgrades[i].currentLevel >= upgrade.unlockReqLevels[i];
+            requirementsTexts.tagTexts[i].Color = requirementsTexts.numbersTexts[i].Color = met ? readyColor : notReadyColor;
+            allMet &= met;
+        }
+
+        requirementPanel.SetActive(!allMet);
+        return allMet;
+    }
+
+    internal void ShowOffer(PersonUpgradeData upgrade, int levels, double price)
+    {
+        if (upgrade.oldCurrentLevel != upgrade.currentLevel)
+        {
+            upgrade.oldCurrentLevel = upgrade.currentLevel;
+            progressText.Value = $"{upgrade.currentLevel}/{upgrade.LevelCap}";
+            progressBarImage.FillAmount = (float)upgrade.currentLevel / upgrade.LevelCap;
+        }
+
+        double income = Income(upgrade, upgrade.currentLevel);
+        double gain = Math.Round(Math.Round(Income(upgrade, upgrade.currentLevel + levels)) - income);
+        if (Changed(ref upgrade.cacheTotalEnergyCost, price))
+            priceText.Value = Utility.FormatK(price);
+
+        if (Changed(ref upgrade.cacheEnergyInSec, income))
+            energyInSecText.Value = PerSecond(income);
+
+        if (Changed(ref upgrade.cacheCurrentAdd, gain))
+            energyInSecAddText.Value = PerSecond(gain);
+    }
+
+    private static double Income(PersonUpgradeData upgrade, int level) =>
+        upgrade.ips * level * MainData.Instance.GetCategoryMultiplier(upgrade.category);
+
+    private static string PerSecond(double income) => $"+{Utility.FormatK(income)}/{LLG.Get("global.sec")}";
+
+    private static bool Changed(ref double cache, double value)
+    {
+        bool changed = cache != value;
+        cache = value;
+        return changed;
+    }
+
+    private void Show(PersonUpgradeData upgrade, bool complete)
+    {
+        if (upgrade == shown && complete == completeUpgradePanel.ActiveSelf)
+            return;
+
+        shown = upgrade;
+        upgradePanel.SetActive(!complete);
+        completeUpgradePanel.SetActive(complete);
+        upgrade.oldCurrentLevel = -1;
+        upgrade.cacheTotalEnergyCost = upgrade.cacheEnergyInSec = upgrade.cacheCurrentAdd = double.NaN;
+        for (int i = 0; i < upgrade.unlockReqLevels.Count; i++)
+            requirementsTexts.numbersTexts[i].Value = upgrade.unlockReqLevels[i].ToString();
+    }
+
+    /// <summary>The names and the levels of the upgrades that this one waits for.</summary>
+    public sealed record RequirementsList(Text[] tagTexts, Text[] numbersTexts);
+}

@@ -1,0 +1,122 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
+
+namespace Cradlewick.Game.UI;
+
+/// <summary>The bottom panel that lists the current heroine's upgrades, a row for each slot.</summary>
+public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
+{
+    public required PersonUpgradeRow[] rows;
+
+    // The colours of a requirement that is met and of one that is not.
+    public required Color readyColor;
+    public required Color notReadyColor;
+
+    public bool panelIsOpen;
+
+    /// <summary>Makes the next refresh rewrite the texts whose numbers have not changed.</summary>
+    public bool isLanguageChanged = true;
+
+    // Rows that are open from the start do not celebrate it.
+    private bool isFirstLoop = true;
+
+    public IReadOnlyList<Button> upgradeButtons => field ??= [.. rows.Select(row => row.upgradeButton)];
+
+    private static PersonUpgradeData[] Upgrades => PersonUpgrades.Instance.Current.personUpgradesData;
+
+    public void OpenPanel() => SetOpen(true);
+
+    public void ClosePanel() => SetOpen(false);
+
+    /// <summary>Rewrites every row, and decides which upgrades are open.</summary>
+    public void RefreshInfo()
+    {
+        var upgrades = Upgrades;
+        for (int slot = 0; slot < rows.Length; slot++)
+        {
+            var (row, upgrade) = (rows[slot], upgrades[slot]);
+            if (isLanguageChanged)
+                row.ForgetTexts();
+
+            if (IsComplete(upgrade))
+            {
+                row.ShowComplete(upgrade);
+                continue;
+            }
+
+            bool wasLocked = row.requirementPanel.ActiveSelf;
+            upgrade.isOpen = row.ShowRequirements(upgrade, readyColor, notReadyColor);
+            if (!upgrade.isOpen)
+                continue;
+
+            int levels = Math.Max(MaxBuyManager.Instance.GetCombinedCap(slot), 1);
+            row.ShowOffer(upgrade, levels, ShownPrice(slot, levels));
+            if (wasLocked && !isFirstLoop)
+                row.upgradePanel.Require<Animator>().SetTrigger("IsPlay");
+        }
+
+        isFirstLoop = isLanguageChanged = false;
+    }
+
+    public void RefreshButtons()
+    {
+        var upgrades = Upgrades;
+        for (int slot = 0; slot < rows.Length; slot++)
+        {
+            int levels = upgrades[slot].isOpen && !IsComplete(upgrades[slot]) ? MaxBuyManager.Instance.GetCombinedCap(slot) : 0;
+            rows[slot].upgradeButton.Interactable = levels > 0 && ShownPrice(slot, levels) <= MainData.Instance.energy;
+        }
+    }
+
+    public void ButtonsSetup()
+    {
+        foreach (var (slot, row) in rows.Index())
+            row.upgradeButton.OnClick.Set(() => Buy(slot));
+
+        RefreshButtons();
+    }
+
+    /// <summary>Scrolls the list to its top.</summary>
+    public void SetNorm() => rows[0].upgradePanel.GetInParents<ScrollView>()!.NormalizedPosition = Vector2.UnitY;
+
+    public int GetCompletedUpgradesCount() => Upgrades.Take(rows.Length).Count(IsComplete);
+
+    public void PanelAnimsPlay(int num) => RowPulse.Play(rows[num].upgradeButton, rows[num].upgradeIconImage);
+
+    protected override void Initialize()
+    {
+        RefreshInfo();
+        ButtonsSetup();
+    }
+
+    protected override void Update()
+    {
+        if (!panelIsOpen)
+            return;
+
+        RefreshButtons();
+        RefreshInfo();
+    }
+
+    private static bool IsComplete(PersonUpgradeData upgrade) => upgrade.currentLevel >= upgrade.LevelCap;
+
+    // x10 asks the price of ten even where a cap or the week's end lets the press buy fewer.
+    private static double ShownPrice(int slot, int levels)
+    {
+        int amount = MaxBuyManager.Instance.GetAmountCap();
+        return MaxBuyManager.Instance.GetCostForBuying(amount >= MaxBuyManager.Max ? levels : amount, slot);
+    }
+
+    private void Buy(int slot)
+    {
+        PersonUpgrades.Instance.Upgrade(slot);
+        PanelAnimsPlay(slot);
+        RefreshInfo();
+    }
+
+    private void SetOpen(bool open)
+    {
+        panelIsOpen = open;
+        SceneObject.Require<Animator>().SetBool("IsShow", open);
+    }
+}
