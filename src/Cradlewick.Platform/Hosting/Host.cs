@@ -33,6 +33,8 @@ public sealed class Host
 
     public required INotificationService Notifications { get; init; }
 
+    public IInstanceId InstanceId { get; init; } = new LocalInstanceId();
+
     /// <summary>The game was started with --dev: the developer tools and cheats are in the scene.</summary>
     public bool IsDevMode { get; init; }
 }

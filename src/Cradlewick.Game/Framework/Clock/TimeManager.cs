@@ -24,6 +24,11 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// <summary>No value until the first fetch succeeds, and again after one that fails.</summary>
     public DateTimeOffset? netTime;
 
+    private int latestFetch;
+
+    /// <summary>The latest fetch has not ended yet, so after a pause the clock is still behind.</summary>
+    public bool IsFetching { get; private set; }
+
     public string netTimeUrl => Engine.Host.Settings.NetTimeUrl is { Length: > 0 } url ? url : WebAddress.LocalClock;
 
     public string CurrentTime => Time.DeviceNow.ToString();
@@ -113,7 +118,16 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     private string Describe(string key, string? neededKey = null) => Prefs.HasKey(neededKey ?? key) ? DTOLoad(key).ToString() : "";
 
-    private void GetNetTime() => Engine.Host.Web.Get(netTimeUrl, OnTimeAnswer);
+    private void GetNetTime()
+    {
+        int fetch = ++latestFetch;
+        IsFetching = true;
+        Engine.Host.Web.Get(netTimeUrl, response =>
+        {
+            IsFetching &= fetch != latestFetch;
+            OnTimeAnswer(response);
+        });
+    }
 
     private void OnTimeAnswer(WebResponse response)
     {

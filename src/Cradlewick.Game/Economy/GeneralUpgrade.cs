@@ -1,0 +1,31 @@
+namespace Cradlewick.Game.Economy;
+
+/// <summary>One of the three general upgrades. Some of its levels cost a video in place of energy, and add more.</summary>
+public sealed class GeneralUpgrade(string key, GeneralUpgrade.Numbers numbers, GeneralUpgrade.AdLevels ads) : LastingUpgrade(key)
+{
+    public override bool IsMaxed => Level >= numbers.MaxLevel;
+
+    /// <summary>The next level is offered for a video only.</summary>
+    public bool IsAdLevel => !IsMaxed && ads.Include(Level);
+
+    public override bool CanBuy => !IsAdLevel && base.CanBuy;
+
+    public override double NextGain => IsMaxed ? 0 : base.NextGain;
+
+    protected override double BasePrice => numbers.BasePrice;
+
+    protected override float PriceFactor => numbers.PriceFactor;
+
+    protected override float BaseValue => numbers.BaseValue;
+
+    protected override float ValueFactor(int level) => ads.Include(level) ? ads.ValueFactor : numbers.ValueFactor;
+
+    /// <summary>The upgrade's share of the balance.</summary>
+    public readonly record struct Numbers(double BasePrice, float PriceFactor, float MaxLevel, float BaseValue, float ValueFactor);
+
+    /// <summary>The levels left by a video: the first one, then those that leave <paramref name="Remainder"/> when divided by the step.</summary>
+    public readonly record struct AdLevels(bool Enabled, int First, int Step, int Remainder, float ValueFactor)
+    {
+        public bool Include(int level) => Enabled && (level == First || (level > First && level % Step == Remainder));
+    }
+}

@@ -1,0 +1,38 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
+
+namespace Cradlewick.Scenes.Economy;
+
+/// <summary>The five heroines' objects and the managers of the economy, tied to the run's balance.</summary>
+internal static class EconomyManagers
+{
+    public static IEnumerable<ISceneNode> Build()
+    {
+        var balance = Balance.Current;
+        var groups = balance.groupsUpgradesDatas;
+        Person[] persons = [.. balance.personDatas.Select(Heroine)];
+        return
+        [
+            Compose.Manager(new GameManager { persons = persons, currentPerson = persons[0] }),
+            Compose.Manager(new MainData()),
+            Compose.Manager(new LoadData()),
+            Compose.Manager(new WeekManager()),
+            Compose.Manager(new PersonUpgrades { datas = balance.personsUpgradeDatas }),
+            Compose.Manager(new MaxBuyManager()),
+            Compose.Manager(new GeneralUpgrades { data = balance.generalUpgradesData }),
+            Compose.Manager(new GroupsUpgrades
+            {
+                dietData = groups[0],
+                leisureData = groups[1],
+                physicalData = groups[2],
+                relaxationData = groups[3],
+            }),
+            Compose.Manager(new PassiveEnergy()),
+            Compose.Manager(new OfflineBonus()),
+            new SceneObject("Heroines").With(persons),
+        ];
+    }
+
+    private static Person Heroine(PersonData data, int number) =>
+        new SceneObject($"Heroine{number}").Add(new Person { personNum = number, data = data });
+}
