@@ -1,3 +1,4 @@
+using Cradlewick.Game.DevTools;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.UI;
 
@@ -40,7 +41,6 @@ public sealed partial class GameManager : Singleton<GameManager>
         LoadHeroines();
 
         var hub = UIManager.Instance;
-        hub.ActivateVibrationSprite(isVibration);
         hub.UpdateStartEnergy(wallet.energy);
         hub.UpdateStartDiamonds(wallet.diamonds);
         Engine.Host.Analytics.Hosted.LogEvent("start_game");
@@ -66,10 +66,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         isVibration = !isVibration;
         CacheUtil.SetBool(SaveKeys.Vibration, isVibration);
-        UIManager.Instance.ActivateVibrationSprite(isVibration);
         GameEvents.Report("vibro_button", MainData.VibroEnabled(isVibration));
         Haptics.Medium();
     }
+
+    [InspectorButton]
+    public void GetNames() => DataTypes.GetNamesAll(this);
+
+    [InspectorButton]
+    public void FindByNamesEverywhere() => DataTypes.FindByNamesAll(this);
 
     protected override void Update()
     {

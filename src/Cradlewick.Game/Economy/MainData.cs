@@ -62,14 +62,9 @@ public sealed partial class MainData : Singleton<MainData>
             return;
 
         if (isReward)
-        {
-            hub.RewardEnergyPSPlay();
             RefreshEnergyOnArrival(hub, amount);
-        }
         else
-        {
             hub.UpdateEnergy(amount);
-        }
 
         if (amount > 0)
             ReportFirstGain();
@@ -83,14 +78,9 @@ public sealed partial class MainData : Singleton<MainData>
 
         var hub = UIManager.Instance;
         if (isReward)
-        {
-            hub.RewardDiamondsPSPlay();
             CoroutineActions.ExecuteAction(DiamondsFlightSeconds, () => hub.UpdateDiamonds(value));
-        }
         else
-        {
             hub.UpdateDiamonds(value);
-        }
     }
 
     public void SetDecorProcent(double value)

@@ -2,6 +2,7 @@ using Cradlewick.Game.Data;
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Services.Ads;
+using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Rewards;

@@ -1,5 +1,6 @@
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rewards;
+using Cradlewick.Game.Services.Analytics;
 
 namespace Cradlewick.Game.UI;
 
