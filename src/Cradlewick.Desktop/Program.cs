@@ -1,38 +1,37 @@
+using System.CommandLine;
 using Cradlewick.Desktop;
-using Cradlewick.Desktop.Windowing;
-using Cradlewick.Platform.Ads;
-using Cradlewick.Platform.Analytics;
-using Cradlewick.Scenes;
 
-using var folder = DataFolder.Open(args is ["--data-dir", var path, ..] ? path : DataFolder.DefaultRoot);
-var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
-using var window = new GameWindow(ContentFolder.Shipped);
-using var log = new GameLog(folder.PathOf(GameLog.Name));
-using var store = SqliteStore.Open(folder.Root, log);
+const int CannotRun = 1, BadArguments = 2;
 
-Engine engine = null!;
-using var web = new HttpWeb(settings, action => engine.MainThread.Post(action));
-var loop = new GameLoop(window);
-var device = new DesktopDevice();
-device.LinkOpened += loop.NoteLinkOpened;
-
-using var events = new EventFile(folder.PathOf("events.jsonl"));
-var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopReminders.ShowOnDesktop);
-loop.WhilePaused += reminders.ShowDue;
-
-var host = new Host
+var dataDir = new Option<string>("--data-dir")
 {
-    Store = store,
-    Clock = TimeProvider.System,
-    Log = log,
-    Device = device,
-    Web = web,
-    Settings = settings,
-    Content = ContentFolder.Shipped,
-    Fonts = window.Fonts,
-    Ads = new HouseAds(),
-    Analytics = AnalyticsServices.Local(events.Record),
-    Notifications = reminders,
+    Description = "The folder of the save, the settings and the logs.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultRoot,
 };
-engine = new Engine(host, SceneList.All, Random.Shared.Next());
-loop.Run(engine);
+var dev = new Option<bool>("--dev") { Description = "Adds the cheats and the inspector (F1), and prints the log." };
+var command = new RootCommand("Cradlewick, an idle game about a pregnancy.") { dataDir, dev };
+command.SetAction(given => DesktopGame.Run(given.GetRequiredValue(dataDir), given.GetValue(dev)));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var mistake, ..])
+    return Fail(BadArguments, $"{mistake.Message} Try --help.");
+
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException exception)
+{
+    return Fail(CannotRun, exception.Message);
+}
+catch (Exception exception) when (!parsed.GetValue(dev))
+{
+    return Fail(CannotRun, $"The game cannot go on ({exception.GetBaseException().Message}). Start it with --dev for the details.");
+}
+
+static int Fail(int exitCode, string message)
+{
+    Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+    return exitCode;
+}

@@ -13,6 +13,7 @@ internal static class GameScene
         yield return Compose.Manager(new DLog());
         yield return Compose.Manager(new TimeManager());
         yield return Compose.Manager(new HackerKiller());
+        yield return SaveNoticeCard.Build();
         yield return Compose.Manager(new LanguageLocalizationGame());
         yield return Compose.Manager(new InterstitialAdTimer());
         yield return new SceneObject("MainCanvas").Add(new Canvas());

@@ -104,6 +104,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 HasFocus = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                Engine.Current.MainThread.Post(Engine.Host.Memory.ReportLow);
+                break;
         }
     }
 

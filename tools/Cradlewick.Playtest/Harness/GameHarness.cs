@@ -13,6 +13,9 @@ public partial class GameHarness(int seed = 1)
 
     public MemoryStore Store { get; } = new();
 
+    /// <summary>When set, the game saves here and not in <see cref="Store"/>.</summary>
+    public IStore? RealStore { get; set; }
+
     public ManualClock Clock { get; } = new();
 
     public FakeDevice Device { get; } = new();
@@ -122,7 +125,7 @@ public partial class GameHarness(int seed = 1)
 
     private Host CreateHost() => new()
     {
-        Store = Store,
+        Store = RealStore ?? Store,
         Clock = Clock,
         Log = Console,
         Device = Device,

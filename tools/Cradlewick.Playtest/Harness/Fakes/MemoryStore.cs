@@ -8,6 +8,8 @@ public sealed class MemoryStore : IStore
     /// <summary>Makes every commit fail, as a full disk would.</summary>
     public bool IsBroken { get; set; }
 
+    public SaveRecovery Recovery { get; set; }
+
     /// <summary>The committed value, or null. A running game does not see a value set here.</summary>
     public object? this[string key]
     {

@@ -1,0 +1,52 @@
+using Cradlewick.Desktop.Windowing;
+using Cradlewick.Platform.Ads;
+using Cradlewick.Platform.Analytics;
+using Cradlewick.Scenes;
+
+namespace Cradlewick.Desktop;
+
+/// <summary>Puts the window, the data folder and the local services together, and plays until the player quits.</summary>
+internal static class DesktopGame
+{
+    /// <exception cref="StartupException">Something the game needs is missing; the save has not been changed.</exception>
+    public static void Run(string dataDir, bool isDevMode)
+    {
+        using var folder = DataFolder.Open(dataDir);
+        var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
+        using var window = new GameWindow(ContentFolder.Shipped);
+        using var log = new GameLog(folder.PathOf(GameLog.Name), isDevMode ? Console.Out : null);
+        using var store = SqliteStore.Open(folder.Root, log);
+
+        Engine engine = null!;
+        using var web = new HttpWeb(settings, action => engine.MainThread.Post(action));
+        var loop = new GameLoop(window);
+        var device = new DesktopDevice();
+        device.LinkOpened += loop.NoteLinkOpened;
+
+        using var events = new EventFile(folder.PathOf("events.jsonl"));
+        var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopReminders.ShowOnDesktop);
+        loop.WhilePaused += reminders.ShowDue;
+
+        var host = new Host
+        {
+            Store = store,
+            Clock = TimeProvider.System,
+            Log = log,
+            Device = device,
+            Web = web,
+            Settings = settings,
+            Content = ContentFolder.Shipped,
+            Fonts = window.Fonts,
+            IsDevMode = isDevMode,
+            Ads = new HouseAds(),
+            Analytics = AnalyticsServices.Local(events.Record),
+            Notifications = reminders,
+        };
+
+        // Left to the collector's judgement: a forced collection would be a visible hitch once a minute.
+        host.Memory.ReleaseRequested += () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
+
+        engine = new Engine(host, SceneList.All, Random.Shared.Next());
+        loop.Run(engine);
+    }
+}

@@ -1,0 +1,74 @@
+using Cradlewick.Desktop;
+
+namespace Cradlewick.Tests.Desktop;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AKilledGameLeavesTheSaveAsItStoodAtTheEndOfAFrame()
+    {
+        foreach (int frames in new[] { 1, 30, 300 })
+        {
+            using var child = ChildProcess.Start("Cradlewick.Tests", folder.Root);
+            int lastEnded = 0;
+            for (int i = 0; i < frames; i++)
+                lastEnded = int.Parse(child.StandardOutput.ReadLine() ?? child.StandardError.ReadToEnd());
+
+            // Not just as a frame has ended: the kill should land in the middle of a later one.
+            Thread.Sleep(3);
+            child.Kill();
+            child.WaitForExit();
+
+            using var unlocked = DataFolder.Open(folder.Root);
+            using var store = SqliteStore.Open(folder.Root, new RecordingLog());
+            Assert.Equal(SaveRecovery.None, store.Recovery);
+            Assert.InRange((int)Assert.Single(EndlessSaver.Keys.Select(key => store.Load()[key]).Distinct()), lastEnded, int.MaxValue);
+        }
+    }
+
+    [Fact]
+    public void ASecondStartOnTheSameFolderIsRefusedAndTouchesNothing()
+    {
+        using var firstGame = DataFolder.Open(folder.Root);
+        File.WriteAllText(folder.PathOf(SqliteStore.SaveName), "would be set aside as damaged");
+        var before = Listing();
+
+        AssertRefusedInOneLine("already running", "--data-dir", folder.Root);
+
+        Assert.Equal(before, Listing());
+    }
+
+    [Theory]
+    [InlineData("--fast", "{}", "--fast")]
+    [InlineData("--dev", "{ \"netTimeUrl\": }", "settings.json")]
+    [InlineData("--dev", "{}", "no display")]
+    public void AStartThatCannotWorkSaysWhyInOneLine(string option, string settings, string reason)
+    {
+        File.WriteAllText(folder.PathOf(SettingsFile.Name), settings);
+        AssertRefusedInOneLine(reason, "--data-dir", folder.Root, option);
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsNamed()
+    {
+        File.WriteAllText(folder.PathOf("file"), "");
+        AssertRefusedInOneLine("cannot be used", "--data-dir", folder.PathOf("file/below"));
+    }
+
+    private static void AssertRefusedInOneLine(string reason, params string[] arguments)
+    {
+        using var game = ChildProcess.Start("Cradlewick", arguments);
+        string[] lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+
+        Assert.Contains(reason, Assert.Single(lines));
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    private List<(string, long, DateTime)> Listing() =>
+        [.. new DirectoryInfo(folder.Root).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc)).Order()];
+}

@@ -1,0 +1,31 @@
+using Cradlewick.Desktop;
+
+namespace Cradlewick.Tests;
+
+/// <summary>The child process of the kill test. Each frame writes its number under every key, and prints it once it has ended.</summary>
+internal sealed class EndlessSaver : Component
+{
+    public static readonly string[] Keys = [.. Enumerable.Range(0, 400).Select(index => $"a key long enough to fill several pages {index}")];
+
+    public static void Main(string[] args)
+    {
+        using var folder = DataFolder.Open(args[0]);
+        using var store = SqliteStore.Open(folder.Root, new RecordingLog());
+        var game = new GameHarness { RealStore = store, Scenes = [new("Saving", () => [new SceneObject("Saver").Add(new EndlessSaver())])] };
+        game.Launch();
+
+        // Not quite endless, so that a test run that is broken off leaves no process behind.
+        for (int frame = 0; frame < 20_000; frame++)
+        {
+            game.Step();
+            Console.WriteLine(Prefs.GetInt(Keys[0]));
+        }
+    }
+
+    protected override void Update()
+    {
+        int frame = Prefs.GetInt(Keys[0]) + 1;
+        foreach (string key in Keys)
+            Prefs.SetInt(key, frame);
+    }
+}
