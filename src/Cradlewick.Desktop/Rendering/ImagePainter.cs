@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Cradlewick.Desktop.Rendering;
 
 /// <summary>Draws images of every kind of sprite, with their fill.</summary>
-internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource? renderTextures) : IDisposable
+internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource renderTextures) : IDisposable
 {
     private static readonly Shape Plain = new(Color.White);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -92,7 +92,7 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource? 
         SKImage? bitmap = sprite switch
         {
             PixelTexture texture => uploads[(texture, texture.Version)],
-            RenderTexture texture => renderTextures?.ImageOf(texture),
+            RenderTexture texture => renderTextures.ImageOf(texture),
             _ => null,
         };
 

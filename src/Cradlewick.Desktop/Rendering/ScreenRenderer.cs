@@ -10,26 +10,26 @@ internal sealed class ScreenRenderer : IDisposable
     private readonly ScreenList screen = new();
     private readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKRoundRect roundClip = new();
-    private readonly IRenderTextureSource? renderTextures;
+    private readonly IRenderTextureSource renderTextures;
     private readonly ImagePainter images;
     private readonly TextPainter texts;
     private Viewport viewport;
     private int openClip = -1;
 
-    public ScreenRenderer(ContentFolder content, FontLibrary fonts, IRenderTextureSource? renderTextures)
+    public ScreenRenderer(ContentFolder content, FontLibrary fonts, IRenderTextureSource renderTextures)
     {
         this.renderTextures = renderTextures;
         images = new ImagePainter(content, renderTextures);
         texts = new TextPainter(fonts, images);
     }
 
-    public bool IsSettled => renderTextures?.IsSettled != false;
+    public bool IsSettled => renderTextures.IsSettled;
 
     public void Draw(SKCanvas canvas, Viewport target)
     {
         viewport = target;
         screen.Collect();
-        renderTextures?.Refresh(screen, viewport.PixelsPerUnit);
+        renderTextures.Refresh(screen, viewport.PixelsPerUnit);
 
         canvas.RestoreToCount(1);
         openClip = -1;
@@ -57,7 +57,7 @@ internal sealed class ScreenRenderer : IDisposable
     {
         texts.Dispose();
         images.Dispose();
-        renderTextures?.Dispose();
+        renderTextures.Dispose();
         maskPaint.Dispose();
         roundClip.Dispose();
     }

@@ -1,4 +1,5 @@
 using Cradlewick.Desktop.Rendering;
+using Cradlewick.Desktop.Rendering.Spatial;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -42,7 +43,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 216, 384);
         SDL_GL_SetSwapInterval(1);
-        renderer = new ScreenRenderer(content, Fonts, renderTextures: null);
+        renderer = new ScreenRenderer(content, Fonts, new CameraRenderer(Silk.NET.OpenGL.GL.GetApi(GetProcAddress), skia));
     }
 
     public FontLibrary Fonts { get; } = new();
