@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Services;
 
 namespace Cradlewick.Scenes;
@@ -11,6 +12,8 @@ internal static class LoadingScene
         yield return Compose.Manager(new CoroutineActions());
         yield return Compose.Manager(new DLog());
         yield return Compose.Manager(new CollectorScript());
+        if (Engine.Host.IsDevMode)
+            yield return InspectorScreen.Build();
         yield return Compose.Manager(new FirebaseParser()).And(new MyDontDestroy());
         yield return LastingServices.Build();
         yield return Compose.Manager(new RemoteConfigManager()).And(new MyDontDestroy());

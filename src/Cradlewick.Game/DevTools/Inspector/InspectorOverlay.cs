@@ -101,6 +101,7 @@ public sealed class InspectorOverlay : Component
                 break;
             case var value when entry.Write is not null:
                 edited = entry;
+                searchField.SetActive(false);
                 valueField.SetActive(true);
                 valueField.Value = InspectorEntry.Describe(value ?? "");
                 valueField.Focus();
@@ -140,6 +141,7 @@ public sealed class InspectorOverlay : Component
     {
         valueField.Blur();
         valueField.SetActive(false);
+        searchField.SetActive(true);
     }
 
     /// <summary>What is being looked at; without a target, the scenes as a whole.</summary>
