@@ -1,0 +1,53 @@
+namespace Cradlewick.Desktop;
+
+/// <summary>The remote configuration and the realtime database on a desktop: files in the data folder, unless a setting names an address.</summary>
+public sealed class RemoteDocuments(DataFolder folder, IWeb web)
+{
+    public const string ConfigFile = "remote-config.json";
+    public const string ActiveConfigFile = "remote-config.active.json";
+    public const string DatabaseFile = "database.json";
+
+    public IRemoteConfig OpenConfig(string url) =>
+        new RemoteConfigService(answer => Request(url, ConfigFile, answer), Read(ActiveConfigFile).Body, Keep);
+
+    public IRealtimeDatabase OpenDatabase() => new RealtimeDatabase((url, answer) => Request(url, DatabaseFile, answer));
+
+    private void Request(string url, string localFile, Action<WebResponse> answer)
+    {
+        if (url == "")
+            Engine.Current.MainThread.Post(() => answer(Read(localFile)));
+        else
+            web.Get(url, answer);
+    }
+
+    // A file that is not there is a document with nothing in it.
+    private WebResponse Read(string name)
+    {
+        try
+        {
+            var file = new FileInfo(folder.PathOf(name));
+            return !file.Exists ? new WebResponse(200, "{}")
+                : file.Length <= HttpWeb.MaxAnswerBytes ? new WebResponse(200, File.ReadAllText(file.FullName))
+                : WebResponse.NetworkError($"{name} is too large");
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            return WebResponse.NetworkError(error.Message);
+        }
+    }
+
+    // Written beside the old file and moved over it, so that a crash leaves one of the two whole.
+    private void Keep(string json)
+    {
+        string path = folder.PathOf(ActiveConfigFile);
+        try
+        {
+            File.WriteAllText(path + ".new", json);
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            Log.Warning($"The remote configuration could not be kept for the next start: {error.Message}");
+        }
+    }
+}
