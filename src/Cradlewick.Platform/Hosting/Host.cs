@@ -27,6 +27,8 @@ public sealed class Host
 
     public IRemoteConfig RemoteConfig { get; init; } = RemoteConfigService.Serving("{}");
 
+    public IRealtimeDatabase Database { get; init; } = RealtimeDatabase.Serving("{}");
+
     public required IAdNetwork Ads { get; init; }
 
     public required AnalyticsServices Analytics { get; init; }

@@ -80,6 +80,11 @@ public sealed class RemoteConfigManager : ConsentedService<RemoteConfigManager>
     {
         Remote.Service.SetDefaults(RemoteDefaults.Build());
         Log.Info("RemoteConfig configured and ready!");
+        if (Engine.Host.Web.Reachability == NetworkReachability.None)
+        {
+            fetchStatusIsUpdated = true;
+            return;
+        }
 
         CoroutineActions.ExecuteAction(FetchWaitSeconds, () => fetchStatusIsUpdated = true);
         Log.Info("Fetching data...");
@@ -110,9 +115,22 @@ public sealed class RemoteConfigManager : ConsentedService<RemoteConfigManager>
             case FetchStatus.Success:
                 Remote.Service.ActivateFetched();
                 Log.Info($"Remote data loaded and ready (last fetch time {fetch.Time}).");
+                CoroutineActions.ExecuteAction(0.1f, Segmentation);
                 break;
         }
 
         fetchStatusIsUpdated = true;
+    }
+
+    private static void Segmentation()
+    {
+        string segment = Remote.SegmentGroupName;
+        if (segment.Length == 0)
+            return;
+
+        var parameters = new Dictionary<string, object> { [segment] = "" };
+        Engine.Host.Analytics.Events.ReportEvent("segments", parameters);
+        FBInit.Instance.LogEvent("segments", parameters);
+        Engine.Host.Analytics.Hosted.LogEvent("segments", segment, "");
     }
 }
