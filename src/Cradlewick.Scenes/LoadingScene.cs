@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Scenes.DevTools;
+using Cradlewick.Scenes.Loading;
 using Cradlewick.Scenes.Services;
 
 namespace Cradlewick.Scenes;
@@ -19,13 +20,10 @@ internal static class LoadingScene
         yield return Compose.Manager(new RemoteConfigManager()).And(new MyDontDestroy());
 
         var parser = Compose.Manager(new RemoteConfigParser()).Hidden();
-        var loadingManager = new SceneObject("LoadingManager").Add(new LoadingManager
-        {
-            progressBar = new SceneObject("ProgressBar").Add(new Image { FillAmount = 0.7f }),
-            parserObject = parser.SceneObject,
-        });
+        var loadingManager = TitleScreen.Progress(out var bar)
+            .Add(new LoadingManager { progressBar = bar, parserObject = parser.SceneObject });
         yield return parser;
-        yield return loadingManager.Hidden();
+        yield return TitleScreen.Build(loadingManager.Hidden());
         foreach (var part in ConsentScreens.Build(loadingManager.SceneObject))
             yield return part;
     }

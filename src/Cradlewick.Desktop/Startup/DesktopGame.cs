@@ -27,6 +27,7 @@ internal static class DesktopGame
         var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopReminders.ShowOnDesktop);
         loop.WhilePaused += reminders.ShowDue;
 
+        var remote = new RemoteDocuments(folder, web);
         var host = new Host
         {
             Store = store,
@@ -38,6 +39,8 @@ internal static class DesktopGame
             Content = ContentFolder.Shipped,
             Fonts = window.Fonts,
             IsDevMode = isDevMode,
+            RemoteConfig = remote.OpenConfig(settings.RemoteConfigUrl),
+            Database = remote.OpenDatabase(),
             Ads = new HouseAds(),
             Analytics = AnalyticsServices.Local(events.Record),
             Notifications = reminders,

@@ -1,6 +1,6 @@
 namespace Cradlewick.Desktop;
 
-/// <summary>The remote configuration and the realtime database on a desktop: files in the data folder, unless a setting names an address.</summary>
+/// <summary>The remote configuration and the realtime database: files in the data folder, unless a setting names an address.</summary>
 public sealed class RemoteDocuments(DataFolder folder, IWeb web)
 {
     public const string ConfigFile = "remote-config.json";

@@ -59,9 +59,9 @@ public sealed class BalanceCheck(Balance balance)
                 Covers(Balance.ItemsPerCategory, numbers.ads);
                 break;
             case GeneralUpgradesData general:
-                Require(!general.tapAdsEnable || general.tapStepAdsLevel != 0, "tapStepAdsLevel is 0");
-                Require(!general.offlineTimeAdsEnable || general.offlineTimeStepAdsLevel != 0, "offlineTimeStepAdsLevel is 0");
-                Require(!general.bonusInMinAdsEnable || general.bonusInMinStepAdsLevel != 0, "bonusInMinStepAdsLevel is 0");
+                Require(general.tapStepAdsLevel != 0, "tapStepAdsLevel is 0");
+                Require(general.offlineTimeStepAdsLevel != 0, "offlineTimeStepAdsLevel is 0");
+                Require(general.bonusInMinStepAdsLevel != 0, "bonusInMinStepAdsLevel is 0");
                 break;
             case PersonPricesData prices:
                 Covers(Balance.Babies + 1, prices.newBabyPrices);

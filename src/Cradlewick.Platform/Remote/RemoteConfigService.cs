@@ -7,7 +7,7 @@ namespace Cradlewick.Platform;
 /// <param name="request">Gets the document. It answers once, on the main thread and never inside the call.</param>
 /// <param name="kept">The document that was active when the game last ran.</param>
 /// <param name="keep">Stores a newly activated document for the next start.</param>
-public sealed class RemoteConfigService(Action<Action<WebResponse>> request, string kept = "{}", Action<string>? keep = null) : IRemoteConfig
+public class RemoteConfigService(Action<Action<WebResponse>> request, string kept = "{}", Action<string>? keep = null) : IRemoteConfig
 {
     private const int TooManyRequests = 429;
 

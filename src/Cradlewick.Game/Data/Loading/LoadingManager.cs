@@ -1,6 +1,6 @@
 namespace Cradlewick.Game.Data;
 
-/// <summary>Waits for the remote configuration, loads the game under the title screen, and lifts that screen when its bar is full.</summary>
+/// <summary>Waits for the remote configuration, loads the game under the title screen, and lifts it when the bar is full.</summary>
 public sealed class LoadingManager : Component
 {
     private const float FlagWaitSeconds = 10;

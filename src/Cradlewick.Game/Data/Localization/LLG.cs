@@ -20,6 +20,6 @@ public static class LLG
 
     public static string Get(LanguageLocalizationBase.Data entry) => entry.languageData.texts[LangID];
 
-    /// <summary>Runs the handler after each change of language, once the bound labels are rewritten, for as long as its owner lives.</summary>
+    /// <summary>Runs the handler after each change of language, once the bound labels are rewritten, while its owner lives.</summary>
     public static void OnLanguageChanged(Component owner, Action handler) => TextBindings.Current.Listen(owner, handler);
 }

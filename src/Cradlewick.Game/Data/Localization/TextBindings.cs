@@ -2,7 +2,7 @@ using static Cradlewick.Game.Data.Localization.LanguageLocalizationBase.Data;
 
 namespace Cradlewick.Game.Data.Localization;
 
-/// <summary>The labels and components that follow the language. It is no component, so scenes can bind while they are being built.</summary>
+/// <summary>The labels and components that follow the language. It is no component, so a scene can bind as it is built.</summary>
 internal sealed class TextBindings
 {
     private static readonly PerRun<TextBindings> OfRun = new(() => new TextBindings());

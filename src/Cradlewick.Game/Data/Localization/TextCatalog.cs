@@ -3,8 +3,9 @@ namespace Cradlewick.Game.Data.Localization;
 /// <summary>The texts in content/texts. A language's file is read when it is first needed.</summary>
 public static class TextCatalog
 {
-    private static readonly Lazy<Dictionary<string, string>>[] Languages =
-        Array.ConvertAll(Enum.GetNames<LanguageLocalizationBase.LanguageEnum>(), name => new Lazy<Dictionary<string, string>>(() => Read(name)));
+    private static readonly Lazy<Dictionary<string, string>>[] Languages = Array.ConvertAll(
+        Enum.GetNames<LanguageLocalizationBase.LanguageEnum>(),
+        name => new Lazy<Dictionary<string, string>>(() => Read(name)));
 
     public static int LanguageCount => Languages.Length;
 

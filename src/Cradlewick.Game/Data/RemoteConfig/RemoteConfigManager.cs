@@ -1,3 +1,4 @@
+using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.Services.Consent;
 
 namespace Cradlewick.Game.Data;

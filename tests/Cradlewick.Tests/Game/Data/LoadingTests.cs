@@ -1,0 +1,75 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Scenes;
+
+namespace Cradlewick.Tests.Game.Data;
+
+public sealed class LoadingTests
+{
+    private const string Kept = """{ "boosters": { "hideTime": 7 }, "open_room_week": 4 }""";
+
+    [Fact]
+    public void The_title_covers_the_game_until_the_bar_is_full()
+    {
+        var game = new GameHarness();
+        game.Launch();
+        game.WaitUntil(() => SceneManager.IsLoaded(SceneList.Game), 0.5);
+
+        Assert.InRange(game.Get<Image>("LoadingManager/ProgressBar").FillAmount, 0.5f, 0.99f);
+        game.WaitUntil(() => game.IsPlayable, 1.5);
+        Assert.Equal(SceneList.Game, SceneManager.ActiveScene);
+        Assert.Single(game.Console.Lines, "DestroyCollector");
+    }
+
+    [Fact]
+    public void Offline_nothing_is_fetched_and_the_values_of_the_last_start_apply()
+    {
+        var game = new GameHarness { RemoteService = new RemoteConfigService(_ => Assert.Fail("fetched"), Kept) };
+        game.Web.IsOnline = false;
+        game.Boot();
+
+        Assert.InRange(Time.Now, 0, 2);
+        Assert.Equal((7, 4), (FirebaseParser.Instance.bonusesData.hideTime, Remote.OpenRoomWeek));
+    }
+
+    [Fact]
+    public void A_slow_fetch_is_waited_for_five_seconds_and_still_activates_its_scalars()
+    {
+        Action<WebResponse> answer = null!;
+        var game = GameHarness.Start(g => g.RemoteService = new RemoteConfigService(pending => answer = pending));
+        Assert.InRange(Time.Now, 5, 5.5);
+        Assert.Equal(9, Remote.OpenRoomWeek);
+
+        answer(new WebResponse(200, Kept));
+        Assert.Equal(4, Remote.OpenRoomWeek);
+        Assert.NotEqual(7, FirebaseParser.Instance.bonusesData.hideTime);
+    }
+
+    [Fact]
+    public void A_fetch_flag_that_never_rises_costs_ten_seconds_and_leaves_the_shipped_balance()
+    {
+        var game = new GameHarness { RemoteService = new UnavailableService() };
+        game.Console.ExpectsErrors = true;
+        game.Boot();
+
+        Assert.InRange(Time.Now, 10, 10.5);
+        Assert.Contains("Could not resolve all Firebase dependencies: UnavailableMissing", game.Console.Lines);
+        Assert.NotEqual(7, FirebaseParser.Instance.bonusesData.hideTime);
+    }
+
+    [Theory]
+    [InlineData("new_players", new[] { "events", "social", "hosted" })]
+    [InlineData("", new string[0])]
+    public void The_players_segment_is_reported_after_a_fetch(string segment, string[] channels)
+    {
+        var game = GameHarness.Start(g => g.RemoteValues = $$"""{ "segment_group_name": "{{segment}}" }""");
+
+        var reports = game.Events.Where(report => report.Name == "segments").ToList();
+        Assert.Equal(channels.Order(), reports.Select(report => report.Channel).Order());
+        Assert.All(reports, report => Assert.Equal(new(segment, ""), Assert.Single(report.Parameters)));
+    }
+
+    private sealed class UnavailableService() : RemoteConfigService(_ => Assert.Fail("fetched"), Kept), IRemoteConfig
+    {
+        void IRemoteConfig.CheckDependencies(Action<DependencyStatus> completed) => completed(DependencyStatus.UnavailableMissing);
+    }
+}
