@@ -1,5 +1,7 @@
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Services.Ads;
+using Cradlewick.Scenes.Economy;
+using Cradlewick.Scenes.Main;
 
 namespace Cradlewick.Scenes;
 
@@ -16,6 +18,10 @@ internal static class GameScene
         yield return SaveNoticeCard.Build();
         yield return Compose.Manager(new LanguageLocalizationGame());
         yield return Compose.Manager(new InterstitialAdTimer());
-        yield return new SceneObject("MainCanvas").Add(new Canvas());
+        foreach (var manager in EconomyManagers.Build())
+            yield return manager;
+
+        var screen = new MainScreen();
+        yield return screen;
     }
 }

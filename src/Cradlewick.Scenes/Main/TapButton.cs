@@ -1,0 +1,40 @@
+using Cradlewick.Game.UI;
+using Cradlewick.Scenes.Widgets;
+
+namespace Cradlewick.Scenes.Main;
+
+/// <summary>The big heart that the player taps, and the numbers that float up from it.</summary>
+internal static class TapButton
+{
+    // Quick taps take turns on these, so that their numbers do not pile up.
+    private static readonly float[] Lanes = [0, -34, 26, -16, 12, -46];
+
+    public static ISceneNode Build(UIManager hub)
+    {
+        var face = Theme.Card(Shape.Round) with { Lip = Tone.Hearts.Top.Lighter(0.35f), LipHeight = Theme.Lip };
+        var heart = Kit.Picture("Heart", Place.Center(84, 84, dy: 1), "icons/heart");
+        var ripple = Kit.Picture("Ripple", Place.Full, Theme.Pill(Color.Clear) with { Border = Color.White, BorderWidth = 4 });
+        var button = Kit.Button("EnergyEarnButton", Place.Full, face, null, heart);
+
+        hub.energyEarnButton = button;
+        hub.energyEarnButtonAnimator = Motion.OnTrigger(button, Clip.Once(0.3f)
+            .ScaleX(heart, Ease.Out, 1.16f, 0.94f, 1)
+            .ScaleY(heart, Ease.Out, 0.78f, 1.1f, 1)
+            .Scale(ripple, Ease.Out, 1, 1.45f)
+            .Alpha(ripple, Ease.Linear, 1, 0));
+        CanvasGroup.Of(ripple).Alpha = 0;
+
+        int built = 0;
+        hub.showTextTemplate = () => FloatingNumber(Lanes[built++ % Lanes.Length]);
+        return Kit.Node("Tap", Place.Around(452, 544, 112, 112))
+            .With(Kit.Picture("Halo", Place.Fill(-11), Theme.Pill(Color.White.WithAlpha(0.42f))).Breathing(), ripple, button);
+    }
+
+    private static ShowText FloatingNumber(float lane)
+    {
+        var number = Kit.Label("TextMain", Place.Center(130, 36, lane, -60), Fonts.On(Tone.Hearts, 26)).WithIcon("icons/heart");
+        number.MayOverlap = true;
+        return Kit.Node("FloatingNumber", Place.At(0, 0, 0, 0)).With(number).Hidden()
+            .Add(new ShowText { TextMain = number, SpeedUp = 170, StepScale = 0.2f, StepAlpha = 1.15f });
+    }
+}
