@@ -58,7 +58,7 @@ internal sealed partial class ConsentScreens
                 view.closePartnersLinks),
             view.policyStatement.With(
                 Heading("Statement", Place.Row(0, 446), "settings/shield", "policy")
-                    .With(Label("Text", Place.Fill(18, 62, 18, 10), prose.Top(), words["statement"])),
+                    .With(Label("Text", Place.Fill(18, 62, 18, 10), Fonts.Prose(17).Left().Top(), words["statement"])),
                 view.closePolicyStatement));
         return Panel("ConsentDialog", Place.Full, new Shape(Color.Clear)).With(card).SceneObject.Add(view);
     }

@@ -30,7 +30,7 @@ internal sealed partial class ConsentScreens
 
         confirmation.Holding(
             Picture("Picture", Place.Top(ModalFrame.ContentTop + 4, 140, 140), "settings/shield"),
-            Label("Question", Place.Row(204, 80, 30), Fonts.Prose(18), words["sure"]),
+            Label("Question", Place.Row(204, 80, 56), Fonts.Prose(18), words["sure"]),
             view.confirmChangesButton,
             view.backToChoicesButton);
         var choices = OpenFrame("Choices", "privacy", 606, 490).Holding(

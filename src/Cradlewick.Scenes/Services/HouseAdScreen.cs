@@ -29,7 +29,7 @@ internal sealed class HouseAdScreen : Component
             Picture("Disc", Place.Top(180, 350, 350), Theme.Pill(Color.White.WithAlpha(0.85f))),
             picture = Picture("Picture", Place.Top(215, 280, 280), (Sprite?)null),
             title = Label("Title", Place.Row(586, 60, 24), Fonts.Title(40)),
-            Card("TipCard", Place.Row(662, 112, 44), 26).With(tip = Label("Tip", Place.Fill(22, 10, 22, 10), Fonts.Prose(22))),
+            Card("TipCard", Place.Row(662, 112, 44), 26).With(tip = Label("Tip", Place.Fill(48, 10, 48, 10), Fonts.Prose(22))),
             Picture("AdMark", Place.Top(36, 110, 30), Theme.Pill(Theme.Ink.WithAlpha(0.55f)))
                 .With(Caption("Label", Place.Fill(8, 2, 8, 2), Fonts.Title(15).In(Color.White), "ads.label")),
             videoParts = Node("Video").With(
@@ -38,7 +38,7 @@ internal sealed class HouseAdScreen : Component
                     Picture("Dial", Place.Fill(9), Theme.Pill(Color.White)),
                     countdown = Label("AdCountdown", Place.Fill(9), Fonts.Title(24))),
                 Caption("Hint", Place.BottomRow(90, 50, 40), Fonts.Title(18), "ads.watchToEnd"),
-                Bar("AdProgress", Place.BottomRow(62, 20, 60), Tone.Video, out progress)),
+                Card("AdProgressFrame", Place.BottomRow(58, 26, 60), Shape.Round).With(Bar("AdProgress", Place.Fill(4), Tone.Video, out progress))),
             continueButton = TextButton("ContinueAdButton", Place.Bottom(68, 300, 66), Tone.Video, "ads.continue"),
             closeButton).Hidden();
 
@@ -69,7 +69,7 @@ internal sealed class HouseAdScreen : Component
     {
         float size = 26 + index * 7 % 22;
         return Picture("Sparkle", Place.Around(30 + index * 53, 990, size, size), index % 2 == 0 ? "icons/heart" : "icons/star")
-            .Configure(sparkle => sparkle.Color = Color.White.WithAlpha(0.4f));
+            .Configure(sparkle => (sparkle.Color, sparkle.Highlight) = (Color.White.WithAlpha(0.55f), 1));
     }
 
     private void Dress(HouseSpot spot)

@@ -24,6 +24,9 @@ public partial class GameHarness(int seed = 1)
 
     public FakeWeb Web => field ??= new FakeWeb(Clock);
 
+    /// <summary>Used in place of <see cref="Web"/>, by tests that talk to a server on this machine.</summary>
+    public IWeb? RealWeb { get; set; }
+
     public GameSettings Settings { get; set; } = new();
 
     public bool IsDevMode { get; set; }
@@ -129,7 +132,7 @@ public partial class GameHarness(int seed = 1)
         Clock = Clock,
         Log = Console,
         Device = Device,
-        Web = Web,
+        Web = RealWeb ?? Web,
         Settings = Settings,
         Content = Content,
         Fonts = Fonts,

@@ -1,0 +1,57 @@
+using Cradlewick.Desktop;
+using Cradlewick.Game.Data.Localization;
+using Cradlewick.Game.Services.Notifications;
+using Cradlewick.Platform.Notifications;
+
+namespace Cradlewick.Tests.Game.Services;
+
+public class ReminderTests
+{
+    [Theory]
+    [InlineData(20.5, new[] { "momMissYou" })]
+    [InlineData(8.9, new[] { "checkYourMom", "childGrowing" })]
+    [InlineData(13.9, new[] { "checkYourMom", "checkYourChild", "childGrowing" })]
+    public void LeavingWithoutNetworkTimeSchedulesTheFixedRemindersThatFallIntoTheDay(double hour, string[] expected)
+    {
+        var game = GameHarness.Start(prepare => prepare.Web.IsOnline = false);
+        game.Clock.Now = new DateTimeOffset(game.Clock.Now.Date, TimeSpan.Zero).AddHours(hour);
+        game.Engine.SetPaused(true);
+        game.Engine.Quit();
+        Assert.Equal(expected.Select(type => LLG.Get($"reminders.{type}")), game.Reminders.Scheduled.Select(reminder => reminder.Text));
+
+        game.Boot();
+        Assert.Empty(game.Reminders.Scheduled);
+        Assert.Equal(0, game.Store["HasNotifications"]);
+    }
+
+    [Fact]
+    public void TheDesktopShowsAReminderOnceWhenItFallsDueWhileThePlayerIsAway()
+    {
+        using var folder = new TempFolder();
+        var (clock, shown) = (new ManualClock(), new List<string>());
+        var reminders = new DesktopReminders(folder.PathOf("reminders.json"), clock, reminder => shown.Add(reminder.Text));
+        reminders.RegisterChannel(new NotificationChannel("channel", "", true, ""));
+        foreach (int hours in new[] { -1, 2, 9 })
+            reminders.Schedule(new Notification("", $"in {hours}", "", "", clock.Now.AddHours(hours)), "channel");
+
+        for (int hour = 0; hour < 4; hour++, clock.Now += TimeSpan.FromHours(1))
+            reminders.ShowDue();
+
+        Assert.Equal(["in 2"], shown);
+        Assert.Contains("in 9", File.ReadAllText(folder.PathOf("reminders.json")));
+    }
+
+    [Fact]
+    public void TheSupportMailDescribesTheDeviceInALinkThatMayBeOpened()
+    {
+        var game = GameHarness.Start(prepare => prepare.Store["countryCode"] = "A+&b");
+        ContactUsManager.Instance.ContactUsCall();
+
+        string link = Assert.Single(game.Device.OpenedUrls);
+        Assert.Equal(
+            "mailto:?subject=Cradlewick&body=%0A-------------------%0ADevice%3A%20Test%20model%20Test%20device%0A"
+            + "iOS%2FAndroid%20version%3A%20Test%20system%0AApp%20version%3A%201.0.0%0ARegion%3A%20A%2B%26b%0AADID%3A%20",
+            link);
+        Assert.True(WebAddress.CanOpen(link));
+    }
+}
