@@ -2,6 +2,8 @@ using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Services.Ads;
 using Cradlewick.Scenes.Economy;
 using Cradlewick.Scenes.Main;
+using Cradlewick.Scenes.Services;
+using Cradlewick.Scenes.Settings;
 
 namespace Cradlewick.Scenes;
 
@@ -22,6 +24,8 @@ internal static class GameScene
             yield return manager;
 
         var screen = new MainScreen();
+        SettingsScreen.AddTo(screen);
+        BannerStrip.AddTo(screen);
         yield return screen;
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         m_oldEnergy = wallet.energy;
         m_isRefuseEnergyPerSecond = false;
         isVibration = Prefs.GetInt(SaveKeys.Vibration, 1) == 1;
+        UIManager.Instance.ActivateVibrationSprite(isVibration);
         LoadHeroines();
 
         var hub = UIManager.Instance;
@@ -66,6 +67,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         isVibration = !isVibration;
         CacheUtil.SetBool(SaveKeys.Vibration, isVibration);
+        UIManager.Instance.ActivateVibrationSprite(isVibration);
         GameEvents.Report("vibro_button", MainData.VibroEnabled(isVibration));
         Haptics.Medium();
     }

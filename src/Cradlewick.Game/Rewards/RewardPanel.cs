@@ -4,6 +4,7 @@ using Cradlewick.Game.Economy;
 using Cradlewick.Game.Services.Ads;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.UI;
+using Cradlewick.Game.UI.RateUs;
 
 namespace Cradlewick.Game.Rewards;
 
@@ -72,7 +73,10 @@ public sealed class RewardPanel : ModalPanel
     public void ClosePanel()
     {
         if (IsWeekly)
+        {
             Prefs.SetInt(SaveKeys.WeekRewardOpen(GameManager.Instance.currentPerson.personNum), 0);
+            WeeklyRateRequest.Check();
+        }
 
         if (PaysDiamonds && !UIManager.Instance.roomIsOpen)
             UIManager.Instance.DiamondsPanelToggle(false, delayOff: true, delayOn: true);

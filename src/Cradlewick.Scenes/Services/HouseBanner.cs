@@ -19,9 +19,9 @@ internal sealed class HouseBanner : Component
     private HouseBanner(HouseAds ads)
     {
         this.ads = ads;
-        card = Panel("HouseBanner", Place.Bottom(0, MyIronSource.BannerSize.X, MyIronSource.BannerSize.Y), Theme.Card()).With(
-            picture = Picture("Picture", Place.Left(8, 42, 42), (Sprite?)null),
-            tip = Label("Tip", Place.Fill(56, 4, 8, 4), Fonts.Prose(13).Left())).Hidden();
+        card = Panel("HouseBanner", Place.Center(MyIronSource.BannerSize.X, MyIronSource.BannerSize.Y - 6), Theme.Card()).With(
+            picture = Picture("Picture", Place.Left(10, 36, 36), (Sprite?)null),
+            tip = Label("Tip", Place.Fill(54, 3, 8, 3), Fonts.Prose(13).Left())).Hidden();
     }
 
     public static SceneObject Build(HouseAds ads)

@@ -1,3 +1,6 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
+
 namespace Cradlewick.Game.Services.Ads;
 
 /// <summary>Shows the loaded banner once the player is online and far enough along, and lifts the panels above it.</summary>
@@ -8,27 +11,33 @@ public sealed class BannerManager : Singleton<BannerManager>
     public required List<RectTransform> panels;
     public required RectTransform bannerBackground;
 
+    private readonly OnlineCheck check;
     private bool isCheck;
-    private bool isCheckDisabled;
+
+    public BannerManager() => check = new OnlineCheck(TryActivateBanner);
 
     /// <summary>The new banner is hidden, so the gate must run again even if it had shown the old one.</summary>
     public void OnBannerLoaded()
     {
         isCheck = true;
-        isCheckDisabled = false;
+        check.isCheckDisabled = false;
     }
 
-    public void CheckEnable()
-    {
-        if (!isCheckDisabled)
-            TryActivateBanner();
-    }
+    public void CheckEnable() => check.CheckEnable();
 
-    public void TryActivateBanner()
+    /// <summary>Shows or hides the banner, and says whether it is now shown.</summary>
+    public bool TryActivateBanner()
     {
-        isCheckDisabled = true;
-        Engine.Host.Ads.DisplayBanner();
-        MovePanel();
+        if (HackerKiller.Instance.HaveNetTimeAndInternet() && ProgressGate.Reached(Remote.BannerStartWeek))
+        {
+            Engine.Host.Ads.DisplayBanner();
+            MovePanel();
+            return true;
+        }
+
+        Engine.Host.Ads.HideBanner();
+        MovePanelBack();
+        return false;
     }
 
     public void MovePanel()

@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.Services.Consent;
 using Cradlewick.Platform.Ads;
@@ -57,7 +58,7 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
         Time.Scale = 0;
     }
 
-    public void SendRewardStartEvent() => GameEvents.Report("rewarded_start", Placement());
+    public void SendRewardStartEvent() => GameEvents.Report("rewarded_start", MainData.Placement(m_bonusTypeEnum));
 
     public bool IsInterstitialReady()
     {
@@ -96,7 +97,7 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
     public void RewardedVideoAdRewardedEvent(string placementName) => mainThread.Post(() =>
     {
         m_isRewarded = true;
-        GameEvents.Report("rewarded_show", Placement());
+        GameEvents.Report("rewarded_show", MainData.Placement(m_bonusTypeEnum));
         var reward = m_rewardAction;
         m_rewardAction = null;
         reward?.Invoke();
@@ -106,13 +107,13 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
     {
         Time.Scale = 1;
         if (m_isRewarded)
-            GameEvents.Report("rewarded_closed", Placement());
+            GameEvents.Report("rewarded_closed", MainData.Placement(m_bonusTypeEnum));
     });
 
     public void RewardedVideoAdShowFailedEvent(AdError error) => mainThread.Post(() =>
     {
         Time.Scale = 1;
-        GameEvents.Report("rewarded_failed", Placement(), Describe(error));
+        GameEvents.Report("rewarded_failed", MainData.Placement(m_bonusTypeEnum), Describe(error));
     });
 
     public void InterstitialAdShowSucceededEvent() => mainThread.Post(() => GameEvents.Report("interstitial_start"));
@@ -164,7 +165,5 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
         LoadBanner();
     }
 
-    private static Dictionary<string, object> Describe(AdError error) => new() { ["error"] = $"Code:{error.Code},Description:{error.Description}" };
-
-    private Dictionary<string, object> Placement() => new() { ["placement"] = m_bonusTypeEnum.ToString() };
+    private static Dictionary<string, object> Describe(AdError error) => MainData.Error($"Code:{error.Code},Description:{error.Description}");
 }

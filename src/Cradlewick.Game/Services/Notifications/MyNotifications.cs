@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Data.Localization;
+using Cradlewick.Game.Economy;
 using Cradlewick.Platform.Notifications;
 using static Cradlewick.Game.Data.NotificationData;
 
@@ -71,6 +72,9 @@ public sealed class MyNotifications : Singleton<MyNotifications>
 
     private static TimeSpan DailyRewardDelay()
     {
+        if (!ProgressGate.Reached(FirebaseParser.Instance.dailyData.weekToShow))
+            return TimeSpan.FromMinutes(18000);
+
         var left = TimeManager.DailyReward.GetCurrentTimeDifference();
         return left < TimeSpan.FromMinutes(10) ? TimeSpan.FromMinutes(1440) : left;
     }

@@ -11,6 +11,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         WireBottomPanels();
         WireWeekRewards();
         WireNewBabyPanel();
+        WireSettings();
 
         ShowBonusesButtonsPanel();
         ShowGiftRouletteOpenButtons();

@@ -24,6 +24,26 @@ public class ReminderTests
         Assert.Equal(0, game.Store["HasNotifications"]);
     }
 
+    [Theory]
+    [InlineData(1, 90, 18000)]
+    [InlineData(2, 90, 90)]
+    [InlineData(2, 5, 1440)]
+    public void TheTimerRemindersFollowTheirFeatures(int baby, int minutesToDaily, int expectedMinutes)
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = baby });
+        TimeManager.Gift.Time_SetActiveNextGiftTime(TimeSpan.FromMinutes(30));
+        TimeManager.Roulette.Time_SetRouletteFreeSpin(TimeSpan.FromMinutes(60));
+        TimeManager.Instance.SaveWithNetTime(TimeManager.DailyReward.LastRewardDateTime, TimeSpan.FromMinutes(minutesToDaily));
+        game.Clock.Now = new DateTimeOffset(game.Clock.Now.Date, TimeSpan.Zero).AddHours(expectedMinutes == 18000 ? 23 : 12);
+        game.Engine.SetPaused(true);
+
+        double? MinutesTo(string type) => game.Reminders.Scheduled.Find(reminder => reminder.Text == LLG.Get($"reminders.{type}")) is { } found
+            ? Math.Round((found.FireTime - game.Clock.Now).TotalMinutes)
+            : null;
+        Assert.Equal(expectedMinutes, MinutesTo("getYourReward"));
+        Assert.Equal(game.Clock.Now.Hour == 12 ? (30, 60) : (null, null), (MinutesTo("giftWaitYou"), MinutesTo("freeSpinAvailable")));
+    }
+
     [Fact]
     public void TheDesktopShowsAReminderOnceWhenItFallsDueWhileThePlayerIsAway()
     {

@@ -1,0 +1,89 @@
+using Cradlewick.Game.Data.Localization;
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.UI;
+using Cradlewick.Game.UI.Settings;
+
+namespace Cradlewick.Tests.Game.UI;
+
+public class SettingsTests
+{
+    [Theory]
+    [InlineData("NextLanguageButton", new[] { 1, 2, 3, 5, 6, 7, 0 })]
+    [InlineData("PrevLanguageButton", new[] { 7, 6, 5, 3, 2, 1, 0 })]
+    public void TheArrowsGoRoundTheLanguagesAndEveryLabelFollowsAtOnce(string arrow, int[] languages)
+    {
+        var game = Open();
+        foreach (int language in languages)
+        {
+            game.Click(arrow);
+            game.Step();
+            Assert.Equal((language, 1), (game.Store["Language Value"], game.Store["SetLanguageInSettings"]));
+            Assert.Equal(LLG.Get("settings.settings"), game.TextOf("SettingsPanelAndroid/Title"));
+            Assert.Equal(LLG.Get("inPanels.week", 1), game.TextOf("CurrentWeekText"));
+        }
+
+        game.Click("CloseSettingsPanelButton");
+        Assert.False(UIManager.PanelIsOpen);
+    }
+
+    [Fact]
+    public void ItalianHasAPanelWithoutRatingAndTheVibrationSwitchWorksInBothPanels()
+    {
+        var game = Open(prepare => prepare.Store["Language Value"] = 4);
+        Assert.Equal(("ITALIANO", false), (game.TextOf("SettingsPanelIOS/CurrentLanguage"), game.CanClick("RateUsOpenPanelButton")));
+        game.Click("VibrationButtonIos");
+        Assert.Equal((0, false), (game.Store["isVibration"], game.Reported("vibro_button").Single()["vibro_enabled"]));
+        Assert.Empty(game.Device.Haptics);
+
+        game.Click("NextLanguageButton");
+        game.Click("CloseSettingsPanelButton");
+        game.Wait(0.3);
+        game.Click("OpenSettingsPanelButton");
+        game.Wait(0.3);
+        Assert.Equal(("РУССКИЙ", false), (game.TextOf("SettingsPanelAndroid/CurrentLanguage"), game.IsShown("VibrationButtonAndroid/Lit")));
+        game.Click("VibrationButtonAndroid");
+        game.Wait(0.3);
+        Assert.Equal((1, true), (game.Store["isVibration"], game.IsShown("VibrationButtonAndroid/Lit")));
+    }
+
+    [Fact]
+    public void APlayerWhoWasNeverAskedForConsentGetsTheMailButNoPrivacyButton()
+    {
+        var game = Open(prepare =>
+        {
+            (prepare.HasConsented, prepare.Settings) = (false, new() { ConsentRegionUrl = "https://region.test/", SupportEmail = "a@b.test" });
+            prepare.Web.Answers["https://region.test/"] = new WebResponse(200, "{}");
+        });
+
+        game.Click("ContactUsButton");
+        Assert.StartsWith("mailto:a@b.test?", game.Device.OpenedUrls.Single());
+        Assert.False(game.IsShown("GdprOpenPanelButton"));
+    }
+
+    [Fact]
+    public void TheFoldOutSwitchKeepsAValueOfItsOwnAndFoldsInAfterUse()
+    {
+        var game = GameHarness.StartAt(new Stage());
+        Sprite[] sprites = [Art.Get("settings/switch-off"), Art.Get("settings/switch-on")];
+        var toggle = new SceneObject("Toggle").Add(new Button { Image = new Image() });
+        var opener = new SceneObject("Opener").Add(new Button()).And(new Animator().State("Idle")).With(toggle);
+        SceneManager.Add(opener.And(new HapticSetting { toggleSprites = sprites }));
+        game.Step();
+
+        opener.OnClick.Invoke();
+        Assert.True(toggle.Image!.RaycastTarget);
+        toggle.OnClick.Invoke();
+        game.Step();
+
+        Assert.Equal((0, null, false), (game.Store["s_vibration"], game.Store["isVibration"], GameManager.Instance.isVibration));
+        Assert.Equal((sprites[0], false), (toggle.Image.Sprite, toggle.Image.RaycastTarget));
+    }
+
+    internal static GameHarness Open(Action<GameHarness>? prepare = null)
+    {
+        var game = GameHarness.StartAt(new Stage(), prepare);
+        game.Click("OpenSettingsPanelButton");
+        game.Wait(0.3);
+        return game;
+    }
+}
