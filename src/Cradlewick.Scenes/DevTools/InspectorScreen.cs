@@ -21,7 +21,7 @@ internal static class InspectorScreen
             list = Kit.ScrollList("InspectorList", Place.Fill(10, 108, 10, 6), spacing: 3),
             value = Field("InspectorValue", Place.Row(62, 40, 10), "")).Hidden();
 
-        return new SceneObject(DebugTool.ObjectName).And(new DebugTool()).And(new Canvas { SortingOrder = 1000 }).With(window).And(
+        return new SceneObject(DebugTool.ObjectName).And(new DebugTool()).And(new Canvas { SortingOrder = 3000 }).With(window).And(
             new InspectorOverlay
             {
                 window = window.SceneObject,
