@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Services.Ads;
+using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Economy;
 using Cradlewick.Scenes.Main;
 using Cradlewick.Scenes.Services;
@@ -27,5 +28,7 @@ internal static class GameScene
         SettingsScreen.AddTo(screen);
         BannerStrip.AddTo(screen);
         yield return screen;
+        if (Engine.Host.IsDevMode)
+            yield return DeveloperTools.Build(screen);
     }
 }

@@ -10,7 +10,7 @@ internal static class SaveNoticeCard
         Button dismiss;
         Text restored, startedAfresh, cannotWrite;
         var face = Theme.Card(24) with { Border = Tone.Video.Bottom, BorderWidth = 3, Shadow = Theme.Ink.WithAlpha(0.3f), ShadowDrop = 6 };
-        var card = Kit.Panel("SaveNoticeCard", Place.Row(14, 150, 14), face).With(
+        var card = Kit.Panel("SaveNoticeCard", Place.Row(10, 132, 10), face).With(
             Kit.Picture("Picture", Place.Left(14, 76, 76), "icons/save-warning"),
             restored = Message("RestoredText", "saveNotice.restored"),
             startedAfresh = Message("StartedAfreshText", "saveNotice.startedAfresh"),

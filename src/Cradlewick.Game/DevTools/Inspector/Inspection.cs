@@ -11,7 +11,7 @@ public static class Inspection
     /// <summary>The scenes' roots, then the tools and every component that has buttons.</summary>
     public static IEnumerable<InspectorEntry> Home() =>
         SceneManager.FindAll<Component>(includeInactive: true)
-            .Where(component => component.SceneObject.GetInParents<DevsManager>() is not null || ButtonsOf(component.GetType()).Any())
+            .Where(component => IsTool(component.GetType()) || ButtonsOf(component.GetType()).Any())
             .Select(LinkTo)
             .OrderBy(entry => entry.Label, StringComparer.Ordinal)
             .Prepend(InspectorEntry.Link("Scene objects", SceneManager.Roots.ToList()));
@@ -31,10 +31,13 @@ public static class Inspection
             .. node.Children.Select(LinkTo),
         ],
         Component component => [InspectorEntry.Link("Object", component.SceneObject), .. Members(component)],
+        InspectorEntry { Value: string text } entry => text.Split('\n').Select((_, index) => Line(entry, index)),
         IDictionary map => map.Keys.Cast<object>().Select(key => InspectorEntry.Link($"[{key}]", map[key])),
         IList list => Enumerable.Range(0, list.Count).Select(index => Element(list, index)),
         _ => Members(target),
     };
+
+    private static bool IsTool(Type type) => type.Namespace!.StartsWith(typeof(Inspection).Namespace!, StringComparison.Ordinal);
 
     private static bool IsPlatforms(Type type) => type.Assembly == typeof(Component).Assembly;
 
@@ -45,6 +48,17 @@ public static class Inspection
     private static InspectorEntry Element(IList list, int index) => list[index] is SceneObject node
         ? LinkTo(node)
         : Member($"[{index}]", list[index]?.GetType() ?? typeof(object), () => list[index], list.IsReadOnly ? null : value => list[index] = value);
+
+    /// <summary>One line of a text that is too long to edit in one piece.</summary>
+    private static InspectorEntry Line(InspectorEntry text, int index)
+    {
+        string[] Lines() => ((string)text.Value!).Split('\n');
+        return new($"Line {index + 1}")
+        {
+            Read = () => Lines()[index],
+            Write = value => text.Write!(string.Join('\n', Lines().Select((line, at) => at == index ? value : line))),
+        };
+    }
 
     private static InspectorEntry Member(string label, Type type, Func<object?> read, Action<object>? write) =>
         new(label) { Read = read, Write = InspectorEntry.IsPlain(type) ? write : null };

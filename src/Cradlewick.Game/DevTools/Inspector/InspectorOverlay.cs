@@ -63,7 +63,6 @@ public sealed class InspectorOverlay : Component
         rows.ForEach(shown => shown.Row.Button.SceneObject.Destroy());
         rows.Clear();
         entries.Take(MaxRows).ToList().ForEach(AddRow);
-        title.Value = Shorten(page.Title, MaxLabelLength);
         backButton.Interactable = pages.Count > 1;
         list.Offset = 0;
         StopEditing();
@@ -99,8 +98,12 @@ public sealed class InspectorOverlay : Component
                 var choices = Enum.GetValues(choice.GetType());
                 entry.Write(choices.GetValue((Array.IndexOf(choices, choice) + 1) % choices.Length)!);
                 break;
+            case string text when entry.Write is not null && text.Contains('\n'):
+                Open(new Page(entry.Label, entry));
+                break;
             case var value when entry.Write is not null:
                 edited = entry;
+                title.Value = $"{entry.Label} (Enter sets it)";
                 searchField.SetActive(false);
                 valueField.SetActive(true);
                 valueField.Value = InspectorEntry.Describe(value ?? "");
@@ -142,6 +145,7 @@ public sealed class InspectorOverlay : Component
         valueField.Blur();
         valueField.SetActive(false);
         searchField.SetActive(true);
+        title.Value = Shorten(pages.Peek().Title, MaxLabelLength);
     }
 
     /// <summary>What is being looked at; without a target, the scenes as a whole.</summary>
