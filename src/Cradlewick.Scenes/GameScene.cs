@@ -3,6 +3,7 @@ using Cradlewick.Game.Services.Ads;
 using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Economy;
 using Cradlewick.Scenes.Main;
+using Cradlewick.Scenes.Rooms;
 using Cradlewick.Scenes.Services;
 using Cradlewick.Scenes.Settings;
 
@@ -24,9 +25,13 @@ internal static class GameScene
         foreach (var manager in EconomyManagers.Build())
             yield return manager;
 
+        var room = new NurseryRoom();
+        yield return room;
+
         var screen = new MainScreen();
         SettingsScreen.AddTo(screen);
         BannerStrip.AddTo(screen);
+        screen.Backdrop.Require<Image>().Sprite = room.Picture;
         yield return screen;
         if (Engine.Host.IsDevMode)
             yield return DeveloperTools.Build(screen);

@@ -1,3 +1,4 @@
+using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.UI;
 
@@ -36,6 +37,7 @@ public sealed partial class GameManager
         }
 
         hub.OpenGeneralUpgradesPanelButtonStateUpdate(currentPerson.isUnlock);
+        RoomKidsManager.Instance.SuperUpdateRoomView();
         if (num != previous)
             hub.ChangeWomanAnimPlay();
     }
@@ -57,6 +59,7 @@ public sealed partial class GameManager
         hub.UpdatePersonUpgradesPos();
         hub.UpdateBabyLevelUpPrice(MainData.Instance.PriceForGrowingBaby);
         hub.OpenGeneralUpgradesPanelButtonStateUpdate(true);
+        RoomKidsManager.Instance.SuperUpdateRoomView();
     }
 
     public void OnClick_NewBabyStart()

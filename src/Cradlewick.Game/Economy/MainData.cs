@@ -1,3 +1,4 @@
+using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.UI;
 
@@ -77,6 +78,7 @@ public sealed partial class MainData : Singleton<MainData>
             return;
 
         var hub = UIManager.Instance;
+        hub.RoomNotificationToggle(RoomKidsManager.Instance.CheckForNewDecor());
         if (isReward)
             CoroutineActions.ExecuteAction(DiamondsFlightSeconds, () => hub.UpdateDiamonds(value));
         else

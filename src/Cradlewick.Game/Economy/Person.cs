@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.UI;
 
@@ -117,6 +118,8 @@ public sealed partial class Person : Component
         GameEvents.Report(born);
         GameEvents.Milestone(born);
         UIManager.Instance.ShowCongratulationsPanel();
+        if (data.prestigeLevel >= Balance.Babies)
+            RoomKidsManager.Instance.ShowInRoom();
     }
 
     /// <summary>Starts a pregnancy on the upgrades of her new prestige level.</summary>
@@ -128,6 +131,8 @@ public sealed partial class Person : Component
         Prefs.SetInt(SaveKeys.Day(personNum), 1);
         UpdateCalendar();
         babyLevel = 0;
+        RoomKidsManager.Instance.ShowInRoom();
+        RoomKidsManager.Instance.TryShowDefaultDecor();
     }
 
     public void BabyLevelUp()

@@ -15,6 +15,9 @@ public sealed class Camera(RenderTexture target) : Component
     /// <summary>The angle from the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 30;
 
+    /// <summary>How far down the picture, from 0 to 1, the line of sight lies. Moving it shifts the view without tilting upright lines.</summary>
+    public float AxisHeight { get; set; } = 0.5f;
+
     /// <summary>The layers it sees; see <see cref="Layers.Mask"/>.</summary>
     public int LayerMask { get; set; } = Layers.All;
 
@@ -33,6 +36,7 @@ public sealed class Camera(RenderTexture target) : Component
 
     public Matrix4x4 ViewProjection => Matrix4x4.Invert(Transform.LocalToWorld, out var view)
         ? view * Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane)
+            * Matrix4x4.CreateTranslation(0, 1 - 2 * AxisHeight, 0)
         : default;
 
     /// <summary>The camera that draws into the texture: of several, the one switched on last.</summary>
@@ -54,7 +58,7 @@ public sealed class Camera(RenderTexture target) : Component
     public Ray ScreenPointToRay(Vector2 point)
     {
         float perUnit = 2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / Target.Height;
-        var direction = new Vector3((point.X - Target.Width / 2f) * perUnit, (Target.Height / 2f - point.Y) * perUnit, -1);
+        var direction = new Vector3((point.X - Target.Width / 2f) * perUnit, (Target.Height * AxisHeight - point.Y) * perUnit, -1);
         return new Ray(Transform.Position, Vector3.Normalize(Vector3.Transform(direction, Transform.Rotation)));
     }
 

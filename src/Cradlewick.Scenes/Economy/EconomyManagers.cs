@@ -6,6 +6,9 @@ namespace Cradlewick.Scenes.Economy;
 /// <summary>The five heroines' objects and the managers of the economy, tied to the run's balance.</summary>
 internal static class EconomyManagers
 {
+    // Made of swaps, so that a change between the plain and the shuffled order keeps every look that is owned.
+    private static readonly int[][] DecorOrders = [[1, 0, 2, 4, 3], [2, 3, 0, 1, 4], [0, 4, 3, 2, 1], [3, 2, 1, 0, 4], [4, 1, 3, 2, 0]];
+
     public static IEnumerable<ISceneNode> Build()
     {
         var balance = Balance.Current;
@@ -33,6 +36,11 @@ internal static class EconomyManagers
         ];
     }
 
-    private static Person Heroine(PersonData data, int number) =>
-        new SceneObject($"Heroine{number}").Add(new Person { personNum = number, data = data });
+    private static Person Heroine(PersonData data, int number) => new SceneObject($"Heroine{number}").Add(new Person
+    {
+        personNum = number,
+        data = data,
+        awailableDecorIndexes = [.. Enumerable.Range(0, Balance.ItemsPerCategory)],
+        ownOrderDecorIndexes = [.. DecorOrders[number]],
+    });
 }

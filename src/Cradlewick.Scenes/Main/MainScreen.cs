@@ -26,7 +26,7 @@ internal sealed class MainScreen : ISceneNode
         SceneObject.And(new Canvas()).And(Hub).With(
             Managers,
             Backdrop,
-            Hub.fogImage = Kit.Picture("FogImage", Place.Full, new Shape(Color.White.WithAlpha(0.3f)) { FillBottom = Color.White.WithAlpha(0) }),
+            Hub.fogImage = Kit.Picture("FogImage", Place.Full, new Shape(Color.White.WithAlpha(0.16f)) { FillBottom = Color.White.WithAlpha(0) }),
             Stage,
             MainPanels(),
             LeftColumn(),

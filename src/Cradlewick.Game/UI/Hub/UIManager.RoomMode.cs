@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Services.Analytics;
 
 namespace Cradlewick.Game.UI;
@@ -41,15 +42,23 @@ public sealed partial class UIManager
 
     private void EnterRoom()
     {
+        var room = RoomKidsManager.Instance;
+        room.SuperUpdateRoomView();
+        room.raycastCamera.SetActive(true);
+        room.anyRoomObject.SetActive(true);
+        room.isOpened = true;
         GameEvents.Report("room_open");
+        room.StartRecordSelectItems();
     }
 
     private void LeaveRoom()
     {
         personUpgradesPanel.OpenPanel();
+        RoomKidsManager.Instance.isOpened = false;
         RoomNotificationToggle(false);
         GameEvents.Report("room_close");
         GameManager.Instance.SelectPerson(CurrentPerson.personNum);
+        RoomKidsManager.Instance.SendRecordedSelectItems();
     }
 
     private void ClearScreenForRoom(bool inRoom)
