@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Cradlewick.Playtest.Campaigns;
 using Cradlewick.Playtest.Tours;
 
 return new RootCommand("Plays Cradlewick to check it.")
 {
     TourCommand.Create(),
+    CampaignCommand.Create(),
 }.Parse(args).Invoke();

@@ -23,7 +23,7 @@ public sealed class GeneralUpgrade(string key, GeneralUpgrade.Numbers numbers, G
     /// <summary>The upgrade's share of the balance.</summary>
     public readonly record struct Numbers(double BasePrice, float PriceFactor, float MaxLevel, float BaseValue, float ValueFactor);
 
-    /// <summary>The levels left by a video: the first one, then those that leave <paramref name="Remainder"/> when divided by the step.</summary>
+    /// <summary>The levels at which a video is offered: the first, then those that the step divides with this remainder.</summary>
     public readonly record struct AdLevels(bool Enabled, int First, int Step, int Remainder, float ValueFactor)
     {
         public bool Include(int level) => Enabled && (level == First || (level > First && level % Step == Remainder));

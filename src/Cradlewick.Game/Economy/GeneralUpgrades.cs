@@ -33,7 +33,8 @@ public sealed class GeneralUpgrades : Singleton<GeneralUpgrades>
         { RoundsPrice = false };
         OfflineTime = new GeneralUpgrade(
             "offlineTimeLevel",
-            new(data.offlineTimeBasePrice, data.offlineTimeCoef, data.offlineTimeMaxLvl, data.offlineTimeLimitBase, data.offlineTimeLimitCoef),
+            new(data.offlineTimeBasePrice, data.offlineTimeCoef, data.offlineTimeMaxLvl,
+                data.offlineTimeLimitBase, data.offlineTimeLimitCoef),
             new(data.offlineTimeAdsEnable, data.offlineTimeBeginAdsLevel, data.offlineTimeStepAdsLevel, 0, data.offlineTimeAdsCoefValue))
         { SinglePrecision = true };
         BonusInMin = new GeneralUpgrade(

@@ -9,6 +9,11 @@ public sealed class GroupUpgrade(string key, GroupUpgradeData data) : LastingUpg
 
     public override bool IsMaxed => Level >= data.maxLevel;
 
+    /// <summary>Only the first heroine's progress counts, whoever is being played.</summary>
+    public bool IsUnlocked => FirstHeroine.week >= data.requirementsWeek || FirstHeroine.data.prestigeLevel > 1;
+
+    private static Person FirstHeroine => GameManager.Instance.persons[0];
+
     protected override double BasePrice => data.basePrice;
 
     protected override float PriceFactor => data.coef;

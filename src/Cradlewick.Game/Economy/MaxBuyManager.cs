@@ -26,7 +26,8 @@ public sealed class MaxBuyManager : Singleton<MaxBuyManager>
         Prefs.SetInt(SaveKeys.MaxButtonTutorial, 1);
     }
 
-    public void ChangeAmountSelected() => m_amountSelectedByPlayer = m_amountSelectedByPlayer * 10 > Max ? 1 : m_amountSelectedByPlayer * 10;
+    public void ChangeAmountSelected() =>
+        m_amountSelectedByPlayer = m_amountSelectedByPlayer * 10 > Max ? 1 : m_amountSelectedByPlayer * 10;
 
     public void UpdateOrangeText() =>
         UIManager.Instance.m_maxBuyText.text = m_amountSelectedByPlayer >= Max ? "Max" : $"x{m_amountSelectedByPlayer}";
