@@ -28,11 +28,11 @@ internal sealed class Confetti : Component
         var screen = Canvas.ScreenSize;
         for (int index = 0; index < Pieces; index++)
         {
-            float fallen = time * (210 + 170 * Scatter(index, 0.7549f)) - 520 * Scatter(index, 0.5698f);
-            float phase = time * (2 + 3 * Scatter(index, 0.4142f)) + index;
+            float fallen = time * (210 + 170 * Scatter(index, 1)) - 380 * Scatter(index, 2);
+            float phase = time * (2 + 3 * Scatter(index, 3)) + index;
             var piece = SceneObject.Children[index].Rect;
             piece.Shift = new Vector2(
-                screen.X * Scatter(index, 0.618f) + 18 * MathF.Sin(phase),
+                screen.X * Scatter(index, 4) + 18 * MathF.Sin(phase),
                 index % StragglerEvery == 0 ? fallen % (screen.Y + 40) : fallen);
             piece.Rotation = 50 * phase;
             piece.Scale = new Vector2(1, 0.25f + 0.75f * MathF.Abs(MathF.Cos(1.7f * phase)));
@@ -43,6 +43,6 @@ internal sealed class Confetti : Component
         ? Kit.Picture("Piece", Place.Around(0, -20, 18, 18), index % 12 == 0 ? "icons/heart" : "icons/star")
         : Kit.Picture("Piece", Place.Around(0, -20, 9, 15), Tones[index % Tones.Length].Gradient(2));
 
-    // Multiples of an irrational step spread evenly over 0 to 1, without drawing on the run's random numbers.
-    private static float Scatter(int index, float step) => (index + 1) * step % 1;
+    // A fixed number from 0 to 1 for each trait of each piece. A decoration should not draw on the run's random numbers.
+    private static float Scatter(int index, int trait) => MathF.Abs(MathF.Sin(index * 12.9f + trait * 78.2f)) * 437.5f % 1;
 }

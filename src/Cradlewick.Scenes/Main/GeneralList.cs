@@ -63,9 +63,11 @@ internal static class GeneralList
             priceText = row.Price,
             currentValueText = row.Note,
             greenValueText = row.Gain,
-            descriptionText = Kit.Label("DescriptionText", Place.Fill(84, 39, 226, 7), Fonts.Muted(14).Left()),
-            requirementsText = Kit.Label("RequirementsText", Place.Right(10, 128, 22, dy: 20), Fonts.Title(15).In(Theme.MutedInk))
-                .With(Kit.Picture("Lock", Place.Top(-38, 34, 34), "icons/lock")).Hidden(),
+            descriptionText = Kit.Label("DescriptionText", Place.Fill(84, 39, 228, 7), Fonts.Muted(14).Left()),
+            requirementsText = Kit.Label("RequirementsText", Place.Fill(84, 39, 0, 7), Fonts.Title(15).In(UpgradeList.Unmet).Left())
+                .WithIcon("icons/calendar")
+                .With(Kit.Picture("Lock", Place.Right(54, 40, 40, dy: -16), "icons/lock"))
+                .Hidden(),
             adsUpgradeButton = Kit.VideoButton($"Ads{name}UpgradeButton", ListRow.ButtonPlace, "global.free", 19).Hidden(),
         };
         list.Content.With(row.With(

@@ -7,7 +7,7 @@ internal static class OfferCard
 {
     public static readonly Place Picture = Place.Left(22, 160, 160);
     public static readonly Place Title = Place.Right(18, 298, 36, dy: -62);
-    public static readonly Place Line = Place.Right(24, 286, 44, dy: -19);
+    public static readonly Place Line = Place.Right(42, 250, 44, dy: -17);
     public static readonly Place Button = Place.Right(52, 230, 64, dy: 46);
 
     public static TextStyle TitleStyle => Fonts.Title(26);

@@ -34,7 +34,8 @@ internal static class RewardPopups
     {
         var frame = new ModalFrame(name, look.TitleKey, amountsOnButtons ? 478 : 528, look.Tone);
         var videoButton = Kit.Button("RewardButton", ModalFrame.MainButton, Tone.Video);
-        var plainButton = Kit.QuietButton("ClosePanelButton", ModalFrame.QuietButton, "global.collect");
+        var collect = Kit.Caption("Caption", Place.Fill(12, 3, 12, 3), Fonts.Title(18).In(Tone.Navigation.Edge), "global.collect");
+        var plainButton = Kit.Button("ClosePanelButton", Place.Bottom(22, 260, 42), Theme.Pill(Tone.Navigation.Tint), null, collect);
         var multiplier = Kit.Label("RewardMultiText", Place.Fill(4), Fonts.On(Tone.Hearts, 19), "X3");
         var amount = Kit.Label("RewardText", Place.Row(312, 54, 30), Fonts.Title(42)).WithIcon(look.Currency);
         var plainAmount = Kit.Label("Reward2Text", Place.Right(12, 104, 26), Fonts.Title(18)).WithIcon(look.Currency);
@@ -52,8 +53,7 @@ internal static class RewardPopups
             amount.Rect.Place = Place.Fill(70, 4, 40, 4 + Theme.Lip);
             amount.Style = Fonts.On(Tone.Video, 28);
             videoButton.Image!.With(Kit.Picture("Play", Place.Left(24, 42, 42, dy: -2), "icons/play"), amount);
-            plainButton.Rect.Place = Place.Bottom(22, 250, 40);
-            plainButton.SceneObject.Find("Caption")!.Rect.Place = Place.Left(16, 116, 30);
+            collect.Rect.Place = Place.Left(16, 126, 24);
         }
         else
         {

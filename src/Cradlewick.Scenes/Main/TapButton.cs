@@ -32,7 +32,8 @@ internal static class TapButton
 
     private static ShowText FloatingNumber(float lane)
     {
-        var number = Kit.Label("TextMain", Place.Center(130, 36, lane, -60), Fonts.On(Tone.Hearts, 26)).WithIcon("icons/heart");
+        var style = Fonts.Title(28).In(Tone.Hearts.Bottom).Outlined(Color.White);
+        var number = Kit.Label("TextMain", Place.Center(130, 36, lane, -60), style).WithIcon("icons/heart");
         number.MayOverlap = true;
         return Kit.Node("FloatingNumber", Place.At(0, 0, 0, 0)).With(number).Hidden()
             .Add(new ShowText { TextMain = number, SpeedUp = 170, StepScale = 0.2f, StepAlpha = 1.15f });

@@ -10,7 +10,7 @@ internal static class UpgradeList
 {
     public static readonly Shape LockedCard = Theme.Card() with { Fill = Color.Hex(0xEAE1F1), Shadow = Theme.Shadow.WithAlpha(0.07f) };
     public static readonly Shape LockedTile = new(Color.Hex(0xDED4E6), 14);
-    public static readonly Place LockPlace = Place.Right(54, 40, 40);
+    public static readonly Color Unmet = Color.Hex(0xD93F55);
 
     public static ISceneNode Build(UIManager hub)
     {
@@ -23,7 +23,7 @@ internal static class UpgradeList
 
         return hub.personUpgradesPanel = Kit.Node("PersonUpgradesPanel", BottomSheet.PanelPlace).With(list)
             .Configure(panel => BottomSheet.Entrance(panel))
-            .Add(new PersonUpgradesUI { rows = rows, readyColor = Tone.Buy.Edge, notReadyColor = Color.Hex(0xD93F55) });
+            .Add(new PersonUpgradesUI { rows = rows, readyColor = Tone.Buy.Edge, notReadyColor = Unmet });
     }
 
     /// <summary>Lets a row's button and icon answer a purchase.</summary>
@@ -69,7 +69,7 @@ internal static class UpgradeList
         var card = Kit.Panel("RequirementPanel", Place.Row(0, ListRow.Height, 12), LockedCard).With(
             Kit.Tile("Tile", Place.Left(10, 62, 62), LockedTile.Fill, Icon(upgrade), out var icon),
             Kit.Caption("Title", Place.At(84, 9, 280, 30), Fonts.Title(19).Left().In(Theme.MutedInk), NameKey(upgrade)),
-            Kit.Picture("Lock", LockPlace, "icons/lock"));
+            Kit.Picture("Lock", Place.Right(54, 40, 40), "icons/lock"));
         (icon.IsGrey, icon.Highlight) = (true, 0.3f);
 
         int count = upgrade.unlockReqUpgrades.Count;

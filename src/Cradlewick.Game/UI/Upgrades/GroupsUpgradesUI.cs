@@ -30,7 +30,7 @@ public sealed class GroupsUpgradesUI : Singleton<GroupsUpgradesUI>
         {
             row.Show(upgrade, LLG.Get(descriptionKey), $"+{(float)upgrade.NextGain:0.0}");
             row.currentValueText.Value = $"{(float)upgrade.Value:0.0}%";
-            RequirementsCheck(row, upgrade.Data.requirementsWeek);
+            RequirementsCheck(row, upgrade);
         }
     }
 
@@ -71,12 +71,14 @@ public sealed class GroupsUpgradesUI : Singleton<GroupsUpgradesUI>
         new(relaxationRow, upgrades.Relaxation, "groupUpgrades.relaxationGroupBonus", upgrades.RelaxationUpgrade),
     ];
 
-    private void RequirementsCheck(LastingUpgradeRow row, int week)
+    private void RequirementsCheck(LastingUpgradeRow row, GroupUpgrade upgrade)
     {
+        int week = upgrade.Data.requirementsWeek;
         var first = GameManager.Instance.persons[0];
         bool isOpen = first.week >= week || first.data.prestigeLevel >= 2;
         row.descriptionText.SetActive(isOpen);
         row.upgradeButton.SetActive(isOpen);
+        row.GainBox.SetActive(isOpen && !upgrade.IsMaxed);
         row.requirementsText.SetActive(!isOpen);
         row.requirementsText.Value = LLG.Get("inPanels.week", week);
         toggleUIManager.Switch(row, isOpen);

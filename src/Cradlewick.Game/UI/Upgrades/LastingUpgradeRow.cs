@@ -22,12 +22,14 @@ public sealed class LastingUpgradeRow
     /// <summary>Takes the description's place while the row is locked. Only group upgrades show it.</summary>
     public required Text requirementsText;
 
+    internal SceneObject GainBox => greenValueText.SceneObject.Parent!;
+
     internal void Show(LastingUpgrade upgrade, string description, string gain)
     {
         priceText.Value = upgrade.IsMaxed ? "MAX" : Utility.FormatK(upgrade.Price);
         descriptionText.Value = description;
         greenValueText.Value = gain;
-        greenValueText.SceneObject.Parent!.SetActive(!upgrade.IsMaxed);
+        GainBox.SetActive(!upgrade.IsMaxed);
 
         // Levels only rise, so the heart is never needed again.
         if (upgrade.IsMaxed)

@@ -3,7 +3,7 @@ using Cradlewick.Game.UI.RateUs;
 
 namespace Cradlewick.Tests.Game.UI;
 
-public class RateUsTests
+public sealed class RateUsTests
 {
     [Theory]
     [InlineData(1, null, "Send", "rateus_5_done", true, 2)]

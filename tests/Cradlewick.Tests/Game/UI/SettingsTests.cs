@@ -5,7 +5,7 @@ using Cradlewick.Game.UI.Settings;
 
 namespace Cradlewick.Tests.Game.UI;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Theory]
     [InlineData("NextLanguageButton", new[] { 1, 2, 3, 5, 6, 7, 0 })]

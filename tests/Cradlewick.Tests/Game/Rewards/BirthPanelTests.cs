@@ -1,0 +1,113 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.UI;
+
+namespace Cradlewick.Tests.Game.Rewards;
+
+public sealed class BirthPanelTests
+{
+    [Theory]
+    [InlineData(0, 1, "It's a boy!", "baby-boy-light")]
+    [InlineData(1, 1, "It's a boy!", "baby-boy-dark")]
+    [InlineData(4, 0, "It's a girl!", "baby-girl-dark")]
+    public void The_birth_shows_the_mothers_own_baby(int heroine, int gender, string text, string picture)
+    {
+        var game = GiveBirth(heroine, game => game.Store[SaveKeys.BabyGender(heroine, 1)] = gender);
+
+        Assert.Equal((text, Art.Get($"panels/{picture}")), (game.TextOf("GenderText"), game.Get<Image>("GenderImage").Sprite));
+    }
+
+    [Fact]
+    public void Only_a_name_closes_the_panel_and_it_is_stored_as_typed()
+    {
+        const string Name = "Zoë <b>Мия 雨";
+        var game = GiveBirth();
+        Assert.False(game.IsShown("NameOnlyButton"));
+        game.Wait(2);
+        Assert.Equal((false, false), (game.CanClick("NameOnlyButton"), game.CanClick("NameWithRewardButton")));
+
+        game.Type(Name);
+        game.Click("NameOnlyButton");
+
+        Assert.Equal(Name, game.Store["Person0Baby1Name"]);
+        Assert.Equal(Name, Assert.Single(game.Reported("offer_give_name_done"))["baby_name"]);
+        Assert.Equal((0, false), (game.Diamonds, game.IsShown("CongratulationsPanel")));
+    }
+
+    [Fact]
+    public void A_birth_that_is_raised_again_is_named_and_paid_once()
+    {
+        var game = GiveBirth();
+        game.Restart();
+        GameManager.Instance.SelectPerson(0);
+        game.Wait(1.5);
+
+        game.Type("Mia");
+        game.Click("NameWithRewardButton");
+        game.Type("typed during the video");
+        game.WatchVideo();
+        game.Wait(1);
+
+        Assert.Equal("Mia", game.Store["Person0Baby1Name"]);
+        Assert.Equal(Balance.Current.diamondRewardSettingsData.birthReward, game.Diamonds);
+        Assert.False(game.IsShown("CongratulationsPanel"));
+    }
+
+    [Fact]
+    public void A_purchase_that_crosses_the_whole_last_week_brings_the_birth_and_no_second_week_reward()
+    {
+        var game = GameHarness.StartAt(new Stage { Hearts = 1e30 });
+        var thresholds = GameManager.Instance.currentPerson.Thresholds;
+        var upgrades = PersonUpgrades.Instance.Current.personUpgradesData;
+        foreach (var upgrade in upgrades)
+            upgrade.currentLevel = upgrade.LevelCap;
+        upgrades[^1].currentLevel -= thresholds[^1] - thresholds[^2];
+        GameManager.Instance.currentPerson.CheckBabyState();
+        MaxBuyManager.Instance.m_amountSelectedByPlayer = MaxBuyManager.Max;
+
+        PersonUpgrades.Instance.Upgrade(upgrades.Length - 1);
+
+        Assert.True(game.IsShown("CongratulationsPanel"));
+    }
+
+    [Fact]
+    public void The_next_baby_is_offered_above_its_price_and_begins_only_when_confirmed()
+    {
+        var game = GameHarness.StartAt(new Stage { Born = true });
+        var mother = GameManager.Instance.currentPerson;
+        GameManager.Instance.m_isRefuseEnergyPerSecond = true;
+        game.Hearts = mother.NewBabyPrice;
+        game.Step();
+        Assert.Equal((Utility.FormatK(mother.NewBabyPrice), false), (game.TextOf("RestartButton/Price"), game.CanClick("RestartButton")));
+
+        game.Hearts += 1;
+        foreach (var (answer, baby) in (ValueTuple<string, int>[])[("NewBabyCloseButton", 1), ("NewBabyResetButton", 2)])
+        {
+            game.Wait(0.4);
+            game.Click("RestartButton");
+            game.Wait(0.4);
+            game.Click(answer, times: 2);
+            Assert.Equal(baby, mother.data.prestigeLevel);
+        }
+
+        game.Wait(0.4);
+        Assert.Equal((1, true), (game.Hearts, game.IsShown("PersonUpgradesPanel")));
+        Assert.Equal(0, UIManager.Instance.personUpgradesContainer.Offset);
+    }
+
+    [Fact]
+    public void After_her_last_baby_nothing_more_is_offered()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = Balance.Babies, Born = true, Hearts = 1e30 });
+
+        Assert.Equal((true, false), (game.IsShown("CompleteText"), game.IsShown("RestartButton")));
+    }
+
+    private static GameHarness GiveBirth(int heroine = 0, Action<GameHarness>? prepare = null)
+    {
+        var game = GameHarness.StartAt(new Stage { Heroine = heroine, Week = 40, AtEndOfWeek = true, Hearts = 1e30 }, prepare);
+        game.BuyCheapest();
+        game.Wait(0.5);
+        return game;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Reflection;
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.UI;
+
+namespace Cradlewick.Tests.Game.UI;
+
+public sealed class MainScreenTests
+{
+    private static readonly string[] BottomPanels = ["PersonUpgradesPanel", "GeneralUpgradesPanel", "UnlockPersonPanel", "OfferRestartPanel"];
+    private static readonly string[] RoomButtons = ["OpenRoomUpgradeModeButton", "DecorProcentPanel", "OpenStorePanelButton"];
+
+    // Many builders fill the hub, so the compiler cannot check it as it does a panel's required fields.
+    [Fact]
+    public void The_scene_fills_every_reference_of_the_hub()
+    {
+        GameHarness.Start();
+        var nullability = new NullabilityInfoContext();
+
+        Assert.Empty(typeof(UIManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => nullability.Create(field).ReadState == NullabilityState.NotNull && field.GetValue(UIManager.Instance) is null)
+            .Select(field => field.Name));
+    }
+
+    [Fact]
+    public void Taps_reach_the_counter_and_their_floating_numbers_are_reused()
+    {
+        var game = GameHarness.StartAt(new Stage());
+        var numbers = game.Find("EnergyEffectContainer").Children;
+        double perTap = MainData.Instance.CreateEnergy;
+
+        for (int burst = 1; burst <= 2; burst++)
+        {
+            game.Click("EnergyEarnButton", times: 3);
+            Assert.Equal(3, numbers.Count(number => number.ActiveSelf));
+            Assert.Equal(Utility.FormatK(perTap), game.TextOf("FloatingNumber"));
+            Assert.InRange(Vector2.Distance(game.Find("TextMain").Rect.ScreenPosition, game.Find("EnergyEarnButton").Rect.ScreenPosition), 0, 90);
+
+            game.Wait(1);
+            Assert.DoesNotContain(numbers, number => number.ActiveSelf);
+            Assert.Equal(Utility.FormatK(3 * burst * perTap), game.TextOf("EnergyText"));
+        }
+
+        Assert.Equal(3, numbers.Count);
+        Assert.Equal(6, GameManager.Instance.m_tapsCount);
+    }
+
+    [Fact]
+    public void One_bottom_panel_is_open_at_a_time()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 2 });
+        (string Button, string Panel)[] steps =
+        [
+            ("OpenGeneralUpgradesPanelButton", "GeneralUpgradesPanel"),
+            ("OpenGeneralUpgradesPanelButton", "PersonUpgradesPanel"),
+            ("SelectButton2", "UnlockPersonPanel"),
+            ("OpenGeneralUpgradesPanelButton", "UnlockPersonPanel"),
+            ("SelectButton0", "PersonUpgradesPanel"),
+            ("ComingSoonButton", "UnlockPersonPanel"),
+            ("OpenGeneralUpgradesPanelButton", "GeneralUpgradesPanel"),
+            ("OpenGeneralUpgradesPanelButton", "UnlockPersonPanel"),
+            ("ComingSoonCloseButton", "PersonUpgradesPanel"),
+        ];
+
+        foreach (var (button, panel) in steps)
+        {
+            game.Click(button);
+            game.Wait(0.4);
+            Assert.Equal([panel], BottomPanels.Where(game.IsShown));
+        }
+
+        Assert.Equal(4, game.Reported("upgrade_menu").Count);
+    }
+
+    [Fact]
+    public void A_late_offer_of_the_next_baby_does_not_cover_the_panel_the_player_has_turned_to()
+    {
+        var game = GameHarness.StartAt(new Stage { Born = true });
+        game.Click("SelectButton1");
+
+        UIManager.Instance.ShowOfferRestartPanel();
+
+        Assert.Equal(["UnlockPersonPanel"], BottomPanels.Where(game.IsShown));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 2, false)]
+    [InlineData(0, 1, 3, true)]
+    [InlineData(0, 2, 1, true)]
+    [InlineData(1, 1, 1, true)]
+    public void The_nursery_buttons_wait_for_their_week_in_the_first_pregnancy_only(int heroine, int baby, int week, bool shown)
+    {
+        var game = GameHarness.StartAt(
+            new Stage { Heroine = heroine, Baby = baby, Week = week }, game => game.RemoteValues = """{ "open_room_week": 3 }""");
+
+        Assert.All(RoomButtons, button => Assert.Equal(shown, game.IsShown(button)));
+    }
+
+    [Fact]
+    public void The_nursery_buttons_appear_with_the_popup_that_ends_their_week()
+    {
+        var game = GameHarness.StartAt(
+            new Stage { Week = 1, AtEndOfWeek = true, Hearts = 1e9 }, game => game.RemoteValues = """{ "open_room_week": 2 }""");
+        game.BuyCheapest();
+        game.Wait(0.4);
+        game.Click("ClosePanelButton");
+        game.Wait(0.4);
+        Assert.DoesNotContain(RoomButtons, game.IsShown);
+
+        while (!UIManager.PanelIsOpen)
+            game.BuyCheapest();
+
+        Assert.All(RoomButtons, button => Assert.True(game.IsShown(button)));
+    }
+}

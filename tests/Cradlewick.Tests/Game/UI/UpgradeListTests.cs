@@ -1,0 +1,100 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Game.Data.Localization;
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.UI;
+
+namespace Cradlewick.Tests.Game.UI;
+
+public sealed class UpgradeListTests
+{
+    private static PersonUpgradeData[] Upgrades => PersonUpgrades.Instance.Current.personUpgradesData;
+
+    private static PersonUpgradeRow[] Rows => PersonUpgradesUI.Instance.rows;
+
+    // One level costs 225, three cost 550 and ten cost 2,475. The first week ends after five.
+    [Theory]
+    [InlineData(0, 225, "225", "+2/sec", false)]
+    [InlineData(0, 226, "225", "+2/sec", true)]
+    [InlineData(1, 600, "2.48k", "+8/sec", false)]
+    [InlineData(1, 2475, "2.48k", "+12/sec", true)]
+    [InlineData(2, 0, "225", "+2/sec", false)]
+    [InlineData(2, 600, "550", "+8/sec", true)]
+    public void A_row_offers_what_the_amount_and_the_wallet_allow(int amountClicks, double hearts, string price, string gain, bool canBuy)
+    {
+        var game = GameHarness.StartAt(new Stage { Hearts = hearts }, game => game.RemoteValues = """{ "group_upgrades_1": { "value": 0 } }""");
+        (Upgrades[0].baseCost, Upgrades[0].coeff, Upgrades[0].ips) = (100, 4, 2.5);
+        GameManager.Instance.currentPerson.Thresholds[0] = 5;
+        WeekManager.Instance.UpdateWeek();
+
+        game.Click("MaxBuyButton", amountClicks);
+
+        Assert.Equal((price, gain, canBuy), (Rows[0].priceText.Value, Rows[0].energyInSecAddText.Value, game.CanClick("UpgradeButton0")));
+    }
+
+    [Fact]
+    public void A_row_goes_from_locked_to_open_to_complete()
+    {
+        var game = GameHarness.StartAt(new Stage { Hearts = 1e6 });
+        var (row, upgrade) = (Rows[1], Upgrades[1]);
+        (upgrade.unlockReqLevels, upgrade.LevelCap) = ([1], 1);
+        Assert.False(game.CanClick("UpgradeButton1"));
+        Assert.Equal(PersonUpgradesUI.Instance.notReadyColor, row.requirementsTexts.tagTexts[0].Color);
+
+        game.Click("UpgradeButton0");
+        Assert.Equal("Play", row.upgradePanel.Require<Animator>().CurrentState);
+        Assert.Equal($"1/{Upgrades[0].LevelCap}", Rows[0].progressText.Value);
+        game.Step();
+
+        game.Click("UpgradeButton1");
+        Assert.Equal((false, true), (game.IsShown("UpgradePanel1"), game.IsShown("CompleteUpgradePanel1")));
+        Assert.Equal($"+{Utility.FormatK(upgrade.ips * MainData.Instance.GetCategoryMultiplier(upgrade.category))}/sec", row.maxIncomeText.Value);
+    }
+
+    [Fact]
+    public void The_rows_follow_the_heroine_with_their_requirements_and_come_back_as_they_were()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 3 }, game => game.Store[SaveKeys.IsUnlock(1)] = 1);
+        GameManager.Instance.persons[1].Upgrades.personUpgradesData[11].unlockReqLevels = [7, 9];
+        string[] Shown() =>
+            [Rows[0].priceText.Value, Rows[0].progressText.Value, Rows[0].energyInSecText.Value, Rows[11].requirementsTexts.numbersTexts[1].Value];
+        string[] first = Shown();
+
+        game.Click("SelectButton1");
+        Assert.All(first.Zip(Shown()), texts => Assert.NotEqual(texts.First, texts.Second));
+        Assert.Equal("9", Shown()[^1]);
+
+        game.Click("SelectButton0");
+        Assert.Equal(first, Shown());
+    }
+
+    [Fact]
+    public void A_change_of_language_rewrites_units_whose_numbers_stand_still()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 2 });
+
+        LanguageLocalizationBase.currentLanguage = LanguageLocalizationBase.LanguageEnum.Russian;
+        LLG.Instance.TestLocalization();
+        PersonUpgradesUI.Instance.isLanguageChanged = true;
+        game.Step();
+
+        Assert.All(
+            [Rows[0].energyInSecText.Value, Rows[0].energyInSecAddText.Value, game.TextOf("PassiveEnergyText")],
+            text => Assert.EndsWith("/" + LLG.Get("global.sec"), text));
+    }
+
+    [Fact]
+    public void The_list_opens_on_the_first_upgrade_that_is_not_complete()
+    {
+        var game = GameHarness.StartAt(new Stage());
+        var view = game.Find("PersonUpgradesContainer").Rect;
+        for (int completed = 0; completed < Rows.Length; completed++)
+        {
+            game.Step();
+            UIManager.Instance.UpdatePersonUpgradesPos();
+            game.Wait(0.3);
+
+            Assert.True(view.ScreenRect.Contains(Rows[completed].upgradePanel.Rect.ScreenPosition), $"with {completed} complete");
+            Upgrades[completed].currentLevel = Upgrades[completed].LevelCap;
+        }
+    }
+}
