@@ -27,5 +27,6 @@ internal static class SaveNoticeCard
         }).And(new Canvas { SortingOrder = 900 }).With(card);
     }
 
-    private static Text Message(string name, string textKey) => Kit.Caption(name, Place.Fill(102, 12, 70, 12), Fonts.Prose(16).Left(), textKey);
+    private static Text Message(string name, string textKey) =>
+        Kit.Caption(name, Place.Fill(102, 12, 70, 12), Fonts.Prose(16).Left(), textKey);
 }

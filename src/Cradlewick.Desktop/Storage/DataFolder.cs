@@ -7,8 +7,8 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string root, FileStream gameLock) => (Root, this.gameLock) = (root, gameLock);
 
-    public static string DefaultRoot =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cradlewick");
+    public static string DefaultRoot => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cradlewick");
 
     public string Root { get; }
 

@@ -29,7 +29,8 @@ public static class SettingsFile
         }
         catch (JsonException e)
         {
-            throw new StartupException($"{path} is not valid: bad JSON, an unknown name or a wrong kind of value at {e.Path} (line {e.LineNumber + 1}).", e);
+            string place = $"{e.Path} (line {e.LineNumber + 1})";
+            throw new StartupException($"{path} is not valid: bad JSON, an unknown name or a wrong kind of value at {place}.", e);
         }
         catch (Exception e) when (FileFault.Is(e))
         {
@@ -62,11 +63,12 @@ public static class SettingsFile
         foreach (var (name, _) in pages.Where(page => page.Url != "" && !WebAddress.IsPage(page.Url)))
             yield return $"{name} must be an https: address";
 
-        if (settings.AdvertisementPartners.Concat(settings.AnalyticsPartners).Any(partner => partner == null || !WebAddress.IsPage(partner.Url)))
+        var partners = settings.AdvertisementPartners.Concat(settings.AnalyticsPartners);
+        if (partners.Any(partner => partner == null || !WebAddress.IsPage(partner.Url)))
             yield return "every partner needs a name and an https: url";
 
         // The address goes into a mailto: link as it stands.
-        if (settings.SupportEmail != "" && (settings.SupportEmail.IndexOfAny(['?', '&']) >= 0 || !WebAddress.CanOpen("mailto:" + settings.SupportEmail)))
+        if (settings.SupportEmail.IndexOfAny(['?', '&']) >= 0 || !WebAddress.CanOpen("mailto:" + settings.SupportEmail))
             yield return "supportEmail must be a plain mail address";
     }
 }

@@ -11,12 +11,7 @@ public sealed class HttpWeb : IWeb, IDisposable
 
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(20);
 
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
-    {
-        MaxResponseContentBufferSize = MaxAnswerBytes,
-        Timeout = Timeout.InfiniteTimeSpan,
-    });
-
+    private readonly Lazy<HttpClient> client = new(CreateClient);
     private readonly Action<Action> postToMainThread;
     private readonly Timer? reachabilityPoll;
     private volatile bool isReachable = true;
@@ -50,6 +45,12 @@ public sealed class HttpWeb : IWeb, IDisposable
         if (client.IsValueCreated)
             client.Value.Dispose();
     }
+
+    private static HttpClient CreateClient() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+    {
+        MaxResponseContentBufferSize = MaxAnswerBytes,
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     private static bool HasNetwork()
     {

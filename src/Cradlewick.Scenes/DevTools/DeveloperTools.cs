@@ -23,6 +23,7 @@ internal static class DeveloperTools
             Compose.Manager(new MyRename { nameTemplete = "Item" }).With(new SceneObject("First"), new SceneObject("Second")),
             Compose.Manager(new TestAnimator { m_targetAnimator = screen.Hub.mainPanelsAnimtor.Value, m_boolName = "IsShow" }),
             Compose.Manager(new Tester { myWeapon = new Weapon() }),
+            Compose.Manager(new TestScriptRate()).Hidden(),
             Compose.Manager(new TestScript { bundleName = "sample" }).Hidden());
     }
 
@@ -48,7 +49,8 @@ internal static class DeveloperTools
         };
 
         // Under the modal panels, which the strip would otherwise cut across.
-        return Kit.Stack("CheatStrip", Place.At(80, 590, 300, 24), Axis.Horizontal, 4).And(new Canvas { SortingOrder = 2 }).And(testing).With(
+        var canvas = new Canvas { SortingOrder = 2 };
+        return Kit.Stack("CheatStrip", Place.At(80, 590, 300, 24), Axis.Horizontal, 4).And(canvas).And(testing).With(
             SmallButton("CheatButton", "Cheat").And(new CheatsManager { cheatRewardEnergy = 1e6 }),
             testing.showHideButton,
             testing.greenButton,

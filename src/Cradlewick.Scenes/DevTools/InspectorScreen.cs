@@ -38,9 +38,11 @@ internal static class InspectorScreen
     private static InspectorRow Row(InspectorEntry entry)
     {
         var face = entry.Run is not null ? Tone.Navigation.Edge : Theme.Ink.Lighter(0.12f);
+        var valueColor = entry.Write is null ? Theme.Track : Tone.Video.Top;
         var label = Plain("Label", Place.Fill(10, 0, 200, 0), Fonts.Prose(14).In(Color.White).Left());
-        var value = Plain("Value", Place.Right(10, 190, 34), Fonts.Prose(13).In(entry.Write is null ? Theme.Track : Tone.Video.Top).Right());
-        return new InspectorRow(Kit.Button($"Inspect {entry.Label}", Place.Row(0, 36), new Shape(face, 8), null, label, value), label, value);
+        var value = Plain("Value", Place.Right(10, 190, 34), Fonts.Prose(13).In(valueColor).Right());
+        var button = Kit.Button($"Inspect {entry.Label}", Place.Row(0, 36), new Shape(face, 8), null, label, value);
+        return new InspectorRow(button, label, value);
     }
 
     private static InputField Field(string name, Place place, string hint)

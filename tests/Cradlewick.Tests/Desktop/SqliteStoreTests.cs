@@ -81,7 +81,8 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
 
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
-    [InlineData("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'level' BEGIN SELECT RAISE(FAIL, 'full'); END", "DROP TRIGGER full")]
+    [InlineData("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'level' BEGIN SELECT RAISE(FAIL, 'full'); END",
+        "DROP TRIGGER full")]
     public void AWriteThatFailsLeavesNothingBehindAndSucceedsLater(string obstacle, string removal)
     {
         Play(new() { ["energy"] = "100", ["level"] = 1 });

@@ -1,17 +1,19 @@
 using Cradlewick.Desktop;
+using Cradlewick.Scenes;
 
 namespace Cradlewick.Tests;
 
 /// <summary>The child process of the kill test. Each frame writes its number under every key, and prints it once it has ended.</summary>
 internal sealed class EndlessSaver : Component
 {
-    public static readonly string[] Keys = [.. Enumerable.Range(0, 400).Select(index => $"a key long enough to fill several pages {index}")];
+    public static readonly string[] Keys =
+        [.. Enumerable.Range(0, 400).Select(index => $"a key long enough to fill several pages {index}")];
 
     public static void Main(string[] args)
     {
         using var folder = DataFolder.Open(args[0]);
         using var store = SqliteStore.Open(folder.Root, new RecordingLog());
-        var game = new GameHarness { RealStore = store, Scenes = [new("Saving", () => [new SceneObject("Saver").Add(new EndlessSaver())])] };
+        var game = new GameHarness { RealStore = store, Scenes = [new("Saving", () => [Compose.Manager(new EndlessSaver())])] };
         game.Launch();
 
         // Not quite endless, so that a test run that is broken off leaves no process behind.

@@ -47,7 +47,8 @@ public static class Inspection
 
     private static InspectorEntry Element(IList list, int index) => list[index] is SceneObject node
         ? LinkTo(node)
-        : Member($"[{index}]", list[index]?.GetType() ?? typeof(object), () => list[index], list.IsReadOnly ? null : value => list[index] = value);
+        : Member($"[{index}]", list[index]?.GetType() ?? typeof(object), () => list[index],
+            list.IsReadOnly ? null : value => list[index] = value);
 
     /// <summary>One line of a text that is too long to edit in one piece.</summary>
     private static InspectorEntry Line(InspectorEntry text, int index)

@@ -12,7 +12,8 @@ internal sealed class FileBundle(Dictionary<string, FileBundle.Piece[]> assets)
         try
         {
             string json = Engine.Host.Content.ReadText($"bundles/{name}.json");
-            return JsonSerializer.Deserialize<Dictionary<string, Piece[]>>(json, JsonSerializerOptions.Web) is { } assets ? new(assets) : null;
+            var assets = JsonSerializer.Deserialize<Dictionary<string, Piece[]>>(json, JsonSerializerOptions.Web);
+            return assets is null ? null : new FileBundle(assets);
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

@@ -75,7 +75,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     public bool IsCurrentTimeMoreThanSavedValue(string key) => DTOLoad(key) <= Time.DeviceNow;
 
-    /// <summary>The time until the stored moment (or since it), without whole days and fractions of a second. Zero without network time.</summary>
+    /// <summary>The time until the stored moment (or since it) in whole seconds, less whole days. Zero without network time.</summary>
     public TimeSpan GetTimeDifference(string key, bool isCurrentMore = false)
     {
         if (netTime is null)

@@ -35,6 +35,13 @@ public sealed class Vellacor : Component
             UIManager.Instance.ShowRateUsPanel();
     }
 
+    /// <summary>Shows the popup whatever its conditions say, without a closing action.</summary>
+    public void ForceShowRatePopup()
+    {
+        PopupClosed = null;
+        UIManager.Instance.ShowRateUsPanel();
+    }
+
     public void NeverShowPopup() => Prefs.SetInt(SaveValues.FirstShow, SaveValues.Never);
 
     public void IncreaseCustomEvents() => SaveValues.Count(SaveValues.Events);

@@ -2,6 +2,7 @@ using System.Reflection;
 using Cradlewick.Game.Data;
 using Cradlewick.Game.DevTools;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.UI.RateUs;
 
 namespace Cradlewick.Tests.DevTools;
 
@@ -11,7 +12,8 @@ public class DevModeTests
     public void WithoutDevModeNoToolIsInTheScene()
     {
         GameHarness.Start();
-        Assert.DoesNotContain(SceneManager.FindAll<Component>(includeInactive: true), component => component.GetType().Namespace!.Contains("DevTools"));
+        var components = SceneManager.FindAll<Component>(includeInactive: true);
+        Assert.DoesNotContain(components, component => component.GetType().Namespace!.Contains("DevTools"));
     }
 
     [Fact]
@@ -93,6 +95,18 @@ public class DevModeTests
         game.Inspect("SkipWeeksBoost", "TestSkip");
 
         Assert.Equal(day, GameManager.Instance.currentPerson.day);
+    }
+
+    [Fact]
+    public void TheRatePopupCanBeForcedAfterThePlayerHasDeclinedItForGood()
+    {
+        var game = Start();
+        Vellacor.Instance.NeverShowPopup();
+
+        game.Inspect("TestScriptRate", "ForceShowPopup");
+        game.Wait(1);
+
+        Assert.Contains(SceneManager.FindAll<StarsPopup>(), popup => popup.Rect.IsVisible);
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public class NamingToolTests
         holder.m_data = [null, holder, new Holder { m_titleText = game.Get<Text>("C") }];
 
         DataTypes.RenameObjectsLikeScriptNames(holder);
-        Assert.Equal(["Root", "TitleText", "CloseButton", "TitleText (2)", "D"], game.Find("Root").SelfAndDescendants().Select(node => node.Name));
+        Assert.Equal(["Root", "TitleText", "CloseButton", "TitleText (2)", "D"], Names());
         Assert.Contains(game.Console.Lines, line => line.EndsWith("SceneObjectString IgnoredRename", StringComparison.Ordinal));
 
         var closeButton = holder.inner._closeButton.Value;
@@ -48,10 +48,11 @@ public class NamingToolTests
     [Fact]
     public void NumberingPassesOverInactiveObjects()
     {
-        var root = game.Find("Root");
-        root.Add(new MyRename { nameTemplete = "Bed" }).Rename();
-        Assert.Equal(["Root", "Bed (1)", "Bed (2)", "C", "Bed (3)"], root.SelfAndDescendants().Select(node => node.Name));
+        game.Find("Root").Add(new MyRename { nameTemplete = "Bed" }).Rename();
+        Assert.Equal(["Root", "Bed (1)", "Bed (2)", "C", "Bed (3)"], Names());
     }
+
+    private IEnumerable<string> Names() => game.Find("Root").SelfAndDescendants().Select(node => node.Name);
 
     private static Text Label(string name, string text) => Kit.Label(name, Place.Full, Fonts.Prose(12), text);
 

@@ -161,7 +161,7 @@ public class NetworkClockTests
     /// <summary>The clock and the gate alone, so that no feature moves a deadline.</summary>
     private static GameHarness StartClock(Action<GameHarness>? prepare = null)
     {
-        var game = new GameHarness { Scenes = [new("Clock", () => [Compose.Manager(new TimeManager()), Compose.Manager(new HackerKiller())])] };
+        var game = new GameHarness { Scenes = [new("Clock", () => [Compose.Manager(new TimeManager()).And(new HackerKiller())])] };
         prepare?.Invoke(game);
         game.Web.Answers[TimeServer] = WebResponse.FromClock(game.Clock.Now);
         game.Launch();

@@ -54,7 +54,8 @@ public class SmallHelperTests
         var game = GameHarness.StartScene(() =>
         {
             long memory = Engine.Host.Device.SystemMemoryMb;
-            return [Compose.Manager(new RenderReducer { renderTexture = texture, settings = [new(memory + 1, 4), new(memory + tierAboveMemory, 2)] })];
+            List<RenderReducer.Settings> tiers = [new(memory + 1, 4), new(memory + tierAboveMemory, 2)];
+            return [Compose.Manager(new RenderReducer { renderTexture = texture, settings = tiers })];
         });
         int cleanUps = 0;
         Engine.Host.Memory.ReleaseRequested += () => cleanUps++;
