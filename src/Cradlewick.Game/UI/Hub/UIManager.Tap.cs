@@ -1,4 +1,5 @@
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Rewards;
 
 namespace Cradlewick.Game.UI;
 
@@ -33,6 +34,7 @@ public sealed partial class UIManager
         GameManager.Instance.OnClick_CreateEnergy();
         energyEarnButtonAnimator.Value.SetTrigger("IsPlay");
         GameManager.Instance.m_tapsCount++;
-        Haptics.Light();
+        if (AutoclickScript.Existing is not { isWork: true })
+            Haptics.Light();
     });
 }
