@@ -9,20 +9,21 @@ internal sealed partial class ConsentScreens
     private GdprInterfaceView Dialog()
     {
         var pageArea = Place.Fill(20, 232, 20, 0);
-        var (switchPlace, textPlace, linkPlace) = (Place.TopRight(16, 14, 64, 36), Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30));
+        var (textPlace, linkPlace, listPlace) = (Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30), Place.Fill(18, 60, 18, 10));
+        var highlight = new Shape(Tone.Video.Tint, 20) { Border = Tone.Video.Top, BorderWidth = 2 };
         var prose = Fonts.Prose(15).Left();
-        var adsPartners = Partners("AdvertisementPartnersLinks", Place.Fill(18, 60, 18, 10), links.AdvertisementPartnersURLs, out var adsLinks);
+        var adsPartners = Partners("AdvertisementPartnersLinks", listPlace, links.AdvertisementPartnersURLs, out var adsLinks);
         var analyticsPartners =
-            Partners("AnalyticsAndSupportPartnersLinks", Place.Fill(18, 60, 18, 10), links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks);
+            Partners("AnalyticsAndSupportPartnersLinks", listPlace, links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks);
         var view = new GdprInterfaceView
         {
             welcomeText = Label("WelcomeText", Place.Row(62, 104, 20), Fonts.Title(36), words["welcome"]),
             explanationText = Label("ExplanationText", Place.Row(168, 52, 28), Fonts.Muted(16)),
             checkMarks = Node("CheckMarks", pageArea),
-            shareAdvertisementData = Switch("ShareAdvertisementData", switchPlace),
+            shareAdvertisementData = Switch("ShareAdvertisementData", SwitchPlace),
             advertisementText = Label("AdvertisementText", textPlace, prose),
             openAdvertisementsPartners = Link("OpenAdvertisementsPartners", linkPlace, "partners"),
-            shareAnalyticsData = Switch("ShareAnalyticsData", switchPlace),
+            shareAnalyticsData = Switch("ShareAnalyticsData", SwitchPlace),
             analyticsText = Label("AnalyticsText", textPlace, prose),
             openAnalyticsPartners = Link("OpenAnalyticsPartners", linkPlace, "partners"),
             acceptPrivacyPolicy = Switch("AcceptPrivacyPolicy", Place.TopRight(16, 18, 64, 36)),
@@ -45,7 +46,7 @@ internal sealed partial class ConsentScreens
             view.checkMarks.With(
                 AdsSection(Place.Row(0, 128)).With(view.shareAdvertisementData, view.advertisementText, view.openAdvertisementsPartners),
                 AnalyticsSection(Place.Row(138, 128)).With(view.shareAnalyticsData, view.analyticsText, view.openAnalyticsPartners),
-                Picture("Acceptance", Place.Row(280, 112), new Shape(Tone.Video.Tint, 20) { Border = Tone.Video.Top, BorderWidth = 2 }).With(
+                Picture("Acceptance", Place.Row(280, 112), highlight).With(
                     Picture("Icon", Place.At(14, 14, 42, 42), "settings/shield"),
                     view.privacyPolicyText,
                     view.acceptPrivacyPolicy,

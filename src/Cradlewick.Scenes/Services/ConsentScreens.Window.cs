@@ -9,17 +9,16 @@ internal sealed partial class ConsentScreens
 {
     private PrivacySettingsWindowView PrivacyWindow()
     {
-        var switchPlace = Place.TopRight(16, 14, 64, 36);
-        var ads = AdsSection(Place.Row(ModalFrame.ContentTop + 6, 184, 20))
-            .With(Choice(links.AdvertisementDescription, "AdsPartnersLinks", links.AdvertisementPartnersURLs, out var adsLinks));
-        var analytics = AnalyticsSection(Place.Row(ModalFrame.ContentTop + 202, 184, 20))
-            .With(Choice(links.AnalyticsDescription, "AnalyticsPartnersLinks", links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks));
+        var ads = AdsSection(Place.Row(ModalFrame.ContentTop + 6, 184, 20)).With(
+            Choice(links.AdvertisementDescription, "AdsPartnersLinks", links.AdvertisementPartnersURLs, out var adsLinks));
+        var analytics = AnalyticsSection(Place.Row(ModalFrame.ContentTop + 202, 184, 20)).With(
+            Choice(links.AnalyticsDescription, "AnalyticsPartnersLinks", links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks));
         var confirmation = OpenFrame("ConfirmationScreen", "sureTitle", 440, 420);
         var view = new PrivacySettingsWindowView
         {
             confirmationScreen = confirmation.SceneObject.Hidden(),
-            shareAdvertisementDataToggle = Switch("ShareAdvertisementDataToggle", switchPlace),
-            shareAnalyticsAndSupportDataToggle = Switch("ShareAnalyticsAndSupportDataToggle", switchPlace),
+            shareAdvertisementDataToggle = Switch("ShareAdvertisementDataToggle", SwitchPlace),
+            shareAnalyticsAndSupportDataToggle = Switch("ShareAnalyticsAndSupportDataToggle", SwitchPlace),
             adsPartnersLinks = adsLinks,
             analyticsPartnersLinks = analyticsLinks,
             saveMyChoicesButton = MainButton("SaveMyChoicesButton", ModalFrame.MainButton, Tone.Buy, "save"),
@@ -41,8 +40,8 @@ internal sealed partial class ConsentScreens
         return Node("PrivacySettingsWindow").With(choices, confirmation).Add(view);
     }
 
-    private SceneObject Choice(string description, string listName, IReadOnlyList<LinkContainer> partners, out Text list) => Node("Choice").With(
-        Label("Description", Place.Row(56, 46, 18), Fonts.Prose(15).Left(), description),
+    private SceneObject Choice(string about, string listName, IReadOnlyList<LinkContainer> partners, out Text list) => Node("Choice").With(
+        Label("Description", Place.Row(56, 46, 18), Fonts.Prose(15).Left(), about),
         Label("PartnersTitle", Place.Row(108, 22, 18), Fonts.Title(14).Left(), words["partners"]),
         Partners(listName, Place.Fill(18, 131, 18, 6), partners, out list));
 

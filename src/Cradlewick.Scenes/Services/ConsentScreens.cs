@@ -10,6 +10,9 @@ internal sealed partial class ConsentScreens
 {
     private const int SortingOrder = 1500;
 
+    private static readonly Place SwitchPlace = Place.TopRight(16, 14, 64, 36);
+    private static readonly TextStyle LinkStyle = Fonts.Title(13).In(Tone.Navigation.Edge);
+
     private readonly Dictionary<string, string> words = Engine.Host.Content.ReadJson<Dictionary<string, string>>("consent/labels.json");
     private readonly GdprLinksSettings links = Engine.Host.Content.ReadJson<GdprLinksSettings>("consent/texts.json") with
     {
@@ -81,6 +84,6 @@ internal sealed partial class ConsentScreens
     private Button Quiet(string name, Place place, string word) =>
         Button(name, place, Theme.Pill(Theme.Sheet), null, Label("Caption", Place.Fill(12, 3, 12, 3), Fonts.Muted(17), words[word]));
 
-    private Button Link(string name, Place place, string word) => Button(
-        name, place, Theme.Pill(Color.White), null, Label("Caption", Place.Fill(8, 2, 8, 2), Fonts.Title(13).In(Tone.Navigation.Edge), words[word]));
+    private Button Link(string name, Place place, string word) =>
+        Button(name, place, Theme.Pill(Color.White), null, Label("Caption", Place.Fill(8, 2, 8, 2), LinkStyle, words[word]));
 }

@@ -38,7 +38,8 @@ internal sealed class HouseAdScreen : Component
                     Picture("Dial", Place.Fill(9), Theme.Pill(Color.White)),
                     countdown = Label("AdCountdown", Place.Fill(9), Fonts.Title(24))),
                 Caption("Hint", Place.BottomRow(90, 50, 40), Fonts.Title(18), "ads.watchToEnd"),
-                Card("AdProgressFrame", Place.BottomRow(58, 26, 60), Shape.Round).With(Bar("AdProgress", Place.Fill(4), Tone.Video, out progress))),
+                Card("AdProgressFrame", Place.BottomRow(58, 26, 60), Shape.Round)
+                    .With(Bar("AdProgress", Place.Fill(4), Tone.Video, out progress))),
             continueButton = TextButton("ContinueAdButton", Place.Bottom(68, 300, 66), Tone.Video, "ads.continue"),
             closeButton).Hidden();
 

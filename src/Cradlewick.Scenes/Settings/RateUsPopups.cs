@@ -37,14 +37,17 @@ internal static class RateUsPopups
         .With(Picture("Picture", Place.Fill(8), art).Bobbing(4));
 
     /// <param name="arch">How far the outer stars droop below the middle one.</param>
-    private static SceneObject Stars(float y, float arch) => Node("StarsHolder", Place.Row(y, 68)).With(Enumerable.Range(0, 5).Select(index =>
+    private static SceneObject Stars(float y, float arch) =>
+        Node("StarsHolder", Place.Row(y, 68)).With(Enumerable.Range(0, 5).Select(index => Star(index, arch)));
+
+    private static Image Star(int index, float arch)
     {
         int side = index - 2;
         var lit = Picture("Lit", Place.Full, "icons/star");
         var star = Picture($"Star_{index}", Place.Center(68, 68, side * 72, arch * side * side), "settings/star-off").With(lit);
         (star.RaycastTarget, star.Rect.Rotation) = (true, side * arch * 1.6f);
         return star.And(new Button());
-    }));
+    }
 
     private static StarsPopup Popup(ModalFrame frame, Text mainText, SceneObject stars, Button send, Button notNow)
     {

@@ -40,7 +40,8 @@ internal static class SettingsScreen
             starOnSpite = Art.Get("icons/star"),
             starOffSpite = Art.Get("settings/star-off"),
             contactUsButton = Action("ContactUsButton", Tone.Buy, ActionIcon("Icon", "settings/mail"), "settingsPanel.contactUs"),
-            gdprOpenPanelButton = Action("GdprOpenPanelButton", Tone.Diamonds, ActionIcon("Icon", "settings/shield"), "settingsPanel.privacy"),
+            gdprOpenPanelButton =
+                Action("GdprOpenPanelButton", Tone.Diamonds, ActionIcon("Icon", "settings/shield"), "settingsPanel.privacy"),
             closeSettingsPanelButton = frame.AddCloseButton("CloseSettingsPanelButton"),
         };
 
@@ -55,9 +56,10 @@ internal static class SettingsScreen
         return frame.SceneObject.Add(panel);
     }
 
-    private static Image Section(string name, Place place, string art, string textKey) => Picture(name, place, new Shape(Theme.Sheet, 20)).With(
-        Picture("Icon", Place.At(16, 12, 44, 44), art),
-        Caption("Heading", Place.At(72, 14, 220, 40), Fonts.Title(21).Left(), textKey));
+    private static Image Section(string name, Place place, string art, string textKey) =>
+        Picture(name, place, new Shape(Theme.Sheet, 20)).With(
+            Picture("Icon", Place.At(16, 12, 44, 44), art),
+            Caption("Heading", Place.At(72, 14, 220, 40), Fonts.Title(21).Left(), textKey));
 
     private static Image ActionIcon(string name, string art) => Picture(name, Place.Center(36, 36), art);
 

@@ -80,7 +80,8 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
     }
 
     [InspectorButton]
-    public void ShowTestingDebugRewardedVideo() => ShowRewardedVideo(BonusTypeEnum.autoclicker, () => Log.Info("Recieved test-debug reward!"));
+    public void ShowTestingDebugRewardedVideo() =>
+        ShowRewardedVideo(BonusTypeEnum.autoclicker, () => Log.Info("Recieved test-debug reward!"));
 
     [InspectorButton]
     public void LoadDemandOnlyRewardedVideo() => mainThread.Post(() => network.LoadDemandOnlyRewardedVideo(NetworkPlacement));
@@ -165,5 +166,6 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
         LoadBanner();
     }
 
-    private static Dictionary<string, object> Describe(AdError error) => MainData.Error($"Code:{error.Code},Description:{error.Description}");
+    private static Dictionary<string, object> Describe(AdError error) =>
+        MainData.Error($"Code:{error.Code},Description:{error.Description}");
 }

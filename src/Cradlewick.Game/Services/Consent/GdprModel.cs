@@ -13,7 +13,7 @@ public sealed class GdprModel(IDataStorage storage)
 
     private Action<bool, bool>? accepted;
 
-    /// <summary>Carries the advertising and the analytics choice. A handler added after the acceptance runs at once, and only then.</summary>
+    /// <summary>Carries the two choices, advertising first. A handler added after the acceptance runs at once, and only then.</summary>
     public event Action<bool, bool> PrivacyPolicyAccepted
     {
         add

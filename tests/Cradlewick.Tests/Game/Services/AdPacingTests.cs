@@ -7,7 +7,8 @@ public class AdPacingTests
 {
     private const string Pacing = """
         { "ads_settings": {
-            "interstitialStartDelay": 40, "interstitialIntervalDelay": 10, "interstitialAfterRewardAdDelay": 25, "interstitialStartShowWeek": 3 } }
+            "interstitialStartDelay": 40, "interstitialIntervalDelay": 10, "interstitialAfterRewardAdDelay": 25,
+            "interstitialStartShowWeek": 3 } }
         """;
 
     [Fact]

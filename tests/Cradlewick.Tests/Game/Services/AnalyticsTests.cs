@@ -33,7 +33,8 @@ public class AnalyticsTests
         {
             var channels = AnalyticsServices.Local(file.Record);
             channels.Events.Activate("");
-            channels.Events.ReportEvent("named", new Dictionary<string, object> { ["baby_name"] = "Мия\n\"", ["is_x2"] = true, ["Gems"] = 1.5 });
+            var parameters = new Dictionary<string, object> { ["baby_name"] = "Мия\n\"", ["is_x2"] = true, ["Gems"] = 1.5 };
+            channels.Events.ReportEvent("named", parameters);
         }
 
         Assert.Equal(

@@ -213,6 +213,20 @@ public class ConsentTests
         Assert.Equal(asks, Prefs.HasKey("GDPR_accepted"));
     }
 
+    [Fact]
+    public void TheOlderInGamePanelShowsAPartialRefusalAsOffAndStoresEachFlip()
+    {
+        var game = GameHarness.Start(prepare => prepare.Store["GDPR_accepted"] = -1);
+        var controls = new ConsentPanelControls(new(), new(), new(), new(), new());
+        SceneManager.Add(new SceneObject("OlderPanel").Add(new GDPRInGameManager { controls = controls }));
+        game.Step();
+        Assert.False(controls.okButton.Interactable);
+
+        controls.acceptButton.OnClick.Invoke();
+        game.Step();
+        Assert.Equal((1, true), (game.Store["GDPR_accepted"], controls.okButton.Interactable));
+    }
+
     private static GameHarness FirstStart(GameSettings? settings = null)
     {
         var game = new GameHarness { HasConsented = false, Settings = settings ?? new() };

@@ -37,7 +37,7 @@ public class ReminderTests
         game.Clock.Now = new DateTimeOffset(game.Clock.Now.Date, TimeSpan.Zero).AddHours(expectedMinutes == 18000 ? 23 : 12);
         game.Engine.SetPaused(true);
 
-        double? MinutesTo(string type) => game.Reminders.Scheduled.Find(reminder => reminder.Text == LLG.Get($"reminders.{type}")) is { } found
+        double? MinutesTo(string type) => game.Reminders.Scheduled.Find(each => each.Text == LLG.Get($"reminders.{type}")) is { } found
             ? Math.Round((found.FireTime - game.Clock.Now).TotalMinutes)
             : null;
         Assert.Equal(expectedMinutes, MinutesTo("getYourReward"));

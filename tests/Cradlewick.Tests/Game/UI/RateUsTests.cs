@@ -11,7 +11,7 @@ public sealed class RateUsTests
     [InlineData(3, "Star_2", "Send", "rateus_3_done", false, 2)]
     [InlineData(3, null, "NotNowButton", "rateus_skip", false, null)]
     [InlineData(2, null, "NeverButton", "rateus_show", false, 2)]
-    public void EachAnswerIsRecordedAndOnlyAGoodRatingOpensTheStore(int layout, string? star, string answer, string last, bool opens, int? state)
+    public void AnswersAreRecordedAndAGoodRatingOpensTheStore(int layout, string? star, string answer, string last, bool opens, int? state)
     {
         var game = SettingsTests.Open(prepare =>
         {

@@ -40,7 +40,8 @@ public sealed class SettingsTests
         game.Wait(0.3);
         game.Click("OpenSettingsPanelButton");
         game.Wait(0.3);
-        Assert.Equal(("РУССКИЙ", false), (game.TextOf("SettingsPanelAndroid/CurrentLanguage"), game.IsShown("VibrationButtonAndroid/Lit")));
+        Assert.Equal("РУССКИЙ", game.TextOf("SettingsPanelAndroid/CurrentLanguage"));
+        Assert.False(game.IsShown("VibrationButtonAndroid/Lit"));
         game.Click("VibrationButtonAndroid");
         game.Wait(0.3);
         Assert.Equal((1, true), (game.Store["isVibration"], game.IsShown("VibrationButtonAndroid/Lit")));
@@ -51,7 +52,8 @@ public sealed class SettingsTests
     {
         var game = Open(prepare =>
         {
-            (prepare.HasConsented, prepare.Settings) = (false, new() { ConsentRegionUrl = "https://region.test/", SupportEmail = "a@b.test" });
+            prepare.HasConsented = false;
+            prepare.Settings = new() { ConsentRegionUrl = "https://region.test/", SupportEmail = "a@b.test" };
             prepare.Web.Answers["https://region.test/"] = new WebResponse(200, "{}");
         });
 

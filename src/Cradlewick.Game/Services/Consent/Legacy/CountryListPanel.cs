@@ -16,7 +16,9 @@ public sealed class CountryListPanel : Component
 
     private string Country => geoManager.CountryCode.ToLowerInvariant();
 
-    public void CheckLocation() => CoroutineActions.WaitForConditionAndDoAction(() => Country != GeolocationManager.Unknown || !isNeedCheck, () =>
+    private bool IsLocated => Country != GeolocationManager.Unknown;
+
+    public void CheckLocation() => CoroutineActions.WaitForConditionAndDoAction(() => IsLocated || !isNeedCheck, () =>
     {
         Log.Info(Country);
         Prefs.SetString(GeolocationManager.CountryCodeKey, geoManager.CountryCode);

@@ -8,7 +8,7 @@ public interface IGdprMediation
     void Dispose();
 }
 
-/// <summary>Starts and stops a list of mediations. The game has none: its wrappers are <see cref="ConsentListener{T}"/>s themselves.</summary>
+/// <summary>Starts and stops a list of mediations. The game has none: its wrappers listen for themselves.</summary>
 public sealed class GdprMediationController
 {
     public List<IGdprMediation> Mediations { get; } = [];
