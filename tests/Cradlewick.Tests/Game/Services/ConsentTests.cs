@@ -1,4 +1,3 @@
-using Cradlewick.Desktop;
 using Cradlewick.Game.Services.Ads;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.Services.Consent;
@@ -51,9 +50,9 @@ public class ConsentTests
     {
         using var server = LoopbackServer.Answering(body, status);
         var game = new GameHarness { HasConsented = false, Settings = new() { ConsentRegionUrl = server.Url } };
-        using var web = UseRealWeb(game);
+        using var web = game.UseRealWeb();
         game.Launch();
-        AwaitAnswer(game, () => GdprRoot.GdprInstance.ShowGdprDialog.Result is not null);
+        game.AwaitAnswer(() => GdprRoot.GdprInstance.ShowGdprDialog.Result is not null);
 
         Assert.Equal((age is not null, zone), (game.IsShown("ConsentDialog"), game.Store["Zone"]));
         if (age is not null)
@@ -74,7 +73,7 @@ public class ConsentTests
     {
         using var server = LoopbackServer.Hanging();
         var game = new GameHarness { HasConsented = false, Settings = new() { ConsentRegionUrl = server.Url } };
-        using var web = UseRealWeb(game);
+        using var web = game.UseRealWeb();
         game.Launch();
 
         game.Wait(4.9, frameMilliseconds: 700);
@@ -179,13 +178,13 @@ public class ConsentTests
     {
         using var server = body is null ? LoopbackServer.Hanging() : LoopbackServer.Answering(body, status);
         var game = new GameHarness { Scenes = [new("Empty", () => [])] };
-        using var web = UseRealWeb(game);
+        using var web = game.UseRealWeb();
         game.Launch();
         var geolocation = new GeolocationManager { IP_GEO_API_URL = server.Url };
         Assert.Equal("", geolocation.CountryCode);
 
         var lookup = geolocation.GetIpGeoData();
-        AwaitAnswer(game, () => lookup.IsDone || body is null);
+        game.AwaitAnswer(() => lookup.IsDone || body is null);
         Assert.Equal((code, code == "AT"), (geolocation.CountryCode, GDPRManager.IsReady));
     }
 
@@ -269,18 +268,4 @@ public class ConsentTests
         game.Wait(6);
         game.Pause(TimeSpan.FromSeconds(1));
     }
-
-    private static HttpWeb UseRealWeb(GameHarness game)
-    {
-        var web = new HttpWeb(game.Settings, action => game.Engine.MainThread.Post(action));
-        game.RealWeb = web;
-        return web;
-    }
-
-    /// <summary>Runs frames of no length, so that a slow machine cannot use up the game's own time limit.</summary>
-    private static void AwaitAnswer(GameHarness game, Func<bool> arrived) => Assert.True(SpinWait.SpinUntil(() =>
-    {
-        game.Step(0);
-        return arrived();
-    }, TimeSpan.FromSeconds(30)));
 }

@@ -9,6 +9,8 @@ internal sealed class SettingsTour : ITourChapter
     {
         var game = Start(tour, layout: 1);
         game.Shot("banner");
+        game.Click("SelectButton1");
+        game.Shot("banner-under-offer");
         game.Click("OpenSettingsPanelButton");
         game.Shot("settings");
 
