@@ -23,9 +23,10 @@ public static class Modal
     }
 
     /// <summary>Deactivates a panel's object after its closing animation, unless it has been opened again by then.</summary>
-    public static void DeactivateOnceClosed(Animator panel, string parameter = "IsOpen") => CoroutineActions.ExecuteAction(ClosingSeconds, () =>
-    {
-        if (!panel.GetBool(parameter))
-            panel.SetActive(false);
-    });
+    public static void DeactivateOnceClosed(Animator panel, string parameter = "IsOpen") =>
+        CoroutineActions.ExecuteAction(ClosingSeconds, () =>
+        {
+            if (!panel.GetBool(parameter))
+                panel.SetActive(false);
+        });
 }

@@ -21,7 +21,8 @@ internal static class BirthPanel
             "NameWithRewardButton",
             Place.Bottom(74, 340, 66),
             Tone.Video,
-            Kit.Caption("Caption", Place.Fill(12, 14, 88, 14 + Theme.Lip), Fonts.On(Tone.Video, 22), "birth.keepName").WithIcon("icons/play"),
+            Kit.Caption("Caption", Place.Fill(12, 14, 88, 14 + Theme.Lip), Fonts.On(Tone.Video, 22), "birth.keepName")
+                .WithIcon("icons/play"),
             reward);
         var nameOnly = Kit.QuietButton("NameOnlyButton", Place.Bottom(22, 280, 40), "birth.nameOnly");
 

@@ -22,6 +22,7 @@ internal static class BottomSheet
             Kit.Panel("Paper", Place.Fill(0, 0, 0, -Radius), paper),
             content.With(
                 HeroineRow.Build(),
+                Kit.Picture("Rule", Place.Row(75, 1), new Shape(Theme.Shadow.WithAlpha(0.08f))),
                 AmountButton(hub),
                 GeneralUpgradesButton(hub, out var openFace),
                 UpgradeList.Build(hub),

@@ -34,7 +34,8 @@ internal static class HeroineRow
             man3Image = manPortrait,
             manNameText = manName,
         };
-        var comingSoon = Kit.Button("ComingSoonButton", Slot(Names.Length), Ring, null, Kit.Picture("Portrait", PortraitPlace, "portraits/coming-soon"));
+        var silhouette = Kit.Picture("Portrait", PortraitPlace, "portraits/coming-soon");
+        var comingSoon = Kit.Button("ComingSoonButton", Slot(Names.Length), Ring, null, silhouette);
         comingSoon.OnClick.Set(() => row.Select(SelectPerson.ComingSoon));
         return Kit.Node("SelectPerson", Place.Row(0, 76)).And(row).With(row.selectButtons).With(comingSoon);
     }

@@ -19,14 +19,18 @@ internal sealed class MainScreen : ISceneNode
     private const int ModalOrder = 10;
     private const int EffectsOrder = 14;
 
-    private readonly SceneObject rightColumn = Kit.Stack("BonusesButtonsPanel", Place.TopRight(12, 116, 58, 350), Axis.Vertical, SideSpacing);
+    private static readonly Shape BareWall = new(Color.Hex(0xFDE6EE)) { FillBottom = Color.Hex(0xF8CFDD) };
+    private static readonly Shape Haze = new(Color.White.WithAlpha(0.16f)) { FillBottom = Color.White.WithAlpha(0) };
+
+    private readonly SceneObject rightColumn =
+        Kit.Stack("BonusesButtonsPanel", Place.TopRight(12, 116, 58, 350), Axis.Vertical, SideSpacing);
 
     public MainScreen()
     {
         SceneObject.And(new Canvas()).And(Hub).With(
             Managers,
             Backdrop,
-            Hub.fogImage = Kit.Picture("FogImage", Place.Full, new Shape(Color.White.WithAlpha(0.16f)) { FillBottom = Color.White.WithAlpha(0) }),
+            Hub.fogImage = Kit.Picture("FogImage", Place.Full, Haze),
             Stage,
             MainPanels(),
             LeftColumn(),
@@ -52,8 +56,7 @@ internal sealed class MainScreen : ISceneNode
     public SceneObject Managers { get; } = Kit.Node("Managers");
 
     /// <summary>The whole screen, behind everything: the nursery.</summary>
-    public SceneObject Backdrop { get; } = Kit.Picture("Backdrop", Place.Full, new Shape(Color.Hex(0xFDE6EE)) { FillBottom = Color.Hex(0xF8CFDD) })
-        .SceneObject;
+    public SceneObject Backdrop { get; } = Kit.Picture("Backdrop", Place.Full, BareWall).SceneObject;
 
     /// <summary>Where the heroine stands. It fades out and in when another takes her place.</summary>
     public SceneObject Stage { get; } = Kit.Node("Stage", Place.Row(0, 640));
@@ -89,7 +92,8 @@ internal sealed class MainScreen : ISceneNode
     /// <summary>Adds buttons to the right column, above the shop's. Hidden ones take no room.</summary>
     public void AddToRightColumn(params IEnumerable<ISceneNode> buttons) => rightColumn.With(buttons).With(Hub.openStorePanelButton);
 
-    private static SceneObject Layer(string name, int order) => Kit.Node(name).And(new Canvas { SortingOrder = order, OverrideSorting = true });
+    private static SceneObject Layer(string name, int order) =>
+        Kit.Node(name).And(new Canvas { SortingOrder = order, OverrideSorting = true });
 
     private static SceneObject SideGroup(string name) =>
         Kit.Node(name, Place.Row(0, 0)).And(new StackLayout(Axis.Vertical) { Spacing = SideSpacing, FitsContent = true });

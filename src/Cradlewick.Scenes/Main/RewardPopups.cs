@@ -12,12 +12,17 @@ internal static class RewardPopups
     private const string Heart = "icons/heart";
     private const string Diamond = "icons/diamond";
 
-    private static readonly Look WeekHearts = new(RewardType.NextWeek, Tone.Hearts, "inPanels.week", "inPanels.nextWeek", "next-week", Heart);
+    private static readonly Look WeekHearts =
+        new(RewardType.NextWeek, Tone.Hearts, "inPanels.week", "inPanels.nextWeek", "next-week", Heart);
+
     private static readonly Look WeekDiamonds =
         new(RewardType.DiamondsReward, Tone.Diamonds, "inPanels.week", "rewardPopup.nursery", "diamonds", Diamond);
 
-    private static readonly Look TimeAway = new(RewardType.Offline, Tone.Navigation, "inPanels.welcomeBack", "rewardPopup.offline", "offline", Heart);
-    private static readonly Look Treat = new(RewardType.Bubble, Tone.Diamonds, "bubbleRewardPanel.yummi", "rewardPopup.bubble", "bubble", Diamond);
+    private static readonly Look TimeAway =
+        new(RewardType.Offline, Tone.Navigation, "inPanels.welcomeBack", "rewardPopup.offline", "offline", Heart);
+
+    private static readonly Look Treat =
+        new(RewardType.Bubble, Tone.Diamonds, "bubbleRewardPanel.yummi", "rewardPopup.bubble", "bubble", Diamond);
 
     public static ISceneNode[] Build(UIManager hub) =>
     [
@@ -74,9 +79,11 @@ internal static class RewardPopups
         });
     }
 
-    private static Image Sticker() =>
-        Kit.Picture("Sticker", Place.TopRight(-16, -14, 52, 52), Tone.Hearts.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3 })
-            .Wobbling(10);
+    private static Image Sticker()
+    {
+        var disc = Tone.Hearts.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3 };
+        return Kit.Picture("Sticker", Place.TopRight(-16, -14, 52, 52), disc).Wobbling(10);
+    }
 
     private sealed record Look(RewardType Kind, Tone Tone, string TitleKey, string LineKey, string Picture, string Currency);
 }

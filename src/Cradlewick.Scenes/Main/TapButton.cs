@@ -32,10 +32,10 @@ internal static class TapButton
 
     private static ShowText FloatingNumber(float lane)
     {
-        var style = Fonts.Title(28).In(Tone.Hearts.Bottom).Outlined(Color.White);
+        var style = Fonts.Title(28).In(Tone.Hearts.Edge) with { Outline = Color.White, OutlineWidth = 0.16f };
         var number = Kit.Label("TextMain", Place.Center(130, 36, lane, -60), style).WithIcon("icons/heart");
         number.MayOverlap = true;
         return Kit.Node("FloatingNumber", Place.At(0, 0, 0, 0)).With(number).Hidden()
-            .Add(new ShowText { TextMain = number, SpeedUp = 170, StepScale = 0.2f, StepAlpha = 1.15f });
+            .Add(new ShowText { TextMain = number, SpeedUp = 160, StepScale = 0.15f, StepAlpha = 0.8f });
     }
 }

@@ -56,9 +56,10 @@ internal static class TopCounters
 
     private static ISceneNode DecorPercent(UIManager hub)
     {
+        var style = Fonts.Title(17).In(Tone.Navigation.Bottom);
         var pill = Kit.Card("DecorProcentPanel", Place.TopRight(12, 19, 100, 38), Shape.Round).With(
             Kit.Picture("Icon", Place.Left(9, 25, 25), "icons/crib"),
-            hub.decorProcentText = Kit.Label("DecorProcentText", Place.Fill(35, 4, 8, 4), Fonts.Title(17).In(Tone.Navigation.Bottom), "+0%"));
+            hub.decorProcentText = Kit.Label("DecorProcentText", Place.Fill(35, 4, 8, 4), style, "+0%"));
         hub.decorProcentPanelCanvas = RaisedInRoom(pill);
         return hub.decorProcentPanel = pill.SceneObject;
     }
@@ -73,7 +74,8 @@ internal static class TopCounters
         return Kit.Node("Unshown").With(viewers, hub.openNextWeekPanelButton).Hidden();
     }
 
-    private static SetValueWithAnim Counter(string key, Text label) => new() { valueName = key, valueText = label, animSpeed = CounterSpeed };
+    private static SetValueWithAnim Counter(string key, Text label) =>
+        new() { valueName = key, valueText = label, animSpeed = CounterSpeed };
 
     private static Canvas RaisedInRoom(ISceneNode node) => node.SceneObject.Add(new Canvas { SortingOrder = AboveRoomOrder });
 }

@@ -16,7 +16,7 @@ internal static class UnlockOffer
             personManImage = Kit.Picture("PersonManImage", OfferCard.Picture, "portraits/nick").Hidden(),
             personsSprites = [.. Enumerable.Range(0, Balance.Heroines).Select(HeroineRow.Portrait)],
             personName = Kit.Label("PersonName", OfferCard.Title, OfferCard.TitleStyle),
-            descriptionText = Kit.Caption("DescriptionText", OfferCard.Line, OfferCard.LineStyle, "mainScreen.comingSoonDescription").Hidden(),
+            descriptionText = Kit.Caption("DescriptionText", OfferCard.Line, OfferCard.LineStyle, "mainScreen.comingSoonDescription"),
             unlockButton = OfferCard.PriceButton("UnlockPersonButton", "global.unlock", out _),
         };
         hub.unlockPersonButton = unlock.unlockButton;
@@ -30,7 +30,7 @@ internal static class UnlockOffer
         var comingSoon = ComingSoon(hub);
 
         // The rules show the description alone; the picture and the title that go with it take the heroine's place.
-        unlock.descriptionText.And(new ActivityWatcher(shown =>
+        unlock.descriptionText.Hidden().And(new ActivityWatcher(shown =>
         {
             CanvasGroup.Of(heroine).Alpha = shown ? 0 : 1;
             hub.m_comingSoonPanelAnimator.Value.SetBool("IsOpen", shown);

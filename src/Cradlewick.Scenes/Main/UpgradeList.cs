@@ -12,6 +12,8 @@ internal static class UpgradeList
     public static readonly Shape LockedTile = new(Color.Hex(0xDED4E6), 14);
     public static readonly Color Unmet = Color.Hex(0xD93F55);
 
+    private static readonly TextStyle Green = Fonts.Title(15).In(Tone.Buy.Edge);
+
     public static ISceneNode Build(UIManager hub)
     {
         var list = hub.personUpgradesContainer = Kit.ScrollList("PersonUpgradesContainer", Place.Full);
@@ -30,7 +32,9 @@ internal static class UpgradeList
     public static void AddPulses(ListRow row)
     {
         Motion.Pulse(row.Button, 1.07f);
-        Motion.OnTrigger(row.Icon, Clip.Once(0.36f).Scale(row.Icon, Ease.InOut, 1, 1.3f, 1.1f, 1).Rotate(row.Icon, Ease.InOut, 0, -10, 7, 0));
+        Motion.OnTrigger(row.Icon, Clip.Once(0.36f)
+            .Scale(row.Icon, Ease.InOut, 1, 1.3f, 1.1f, 1)
+            .Rotate(row.Icon, Ease.InOut, 0, -10, 7, 0));
     }
 
     private static PersonUpgradeRow Row(PersonUpgradeData upgrade, int slot)
@@ -89,8 +93,8 @@ internal static class UpgradeList
         Kit.Panel($"CompleteUpgradePanel{slot}", Place.Row(0, 40, 12), Theme.Card(14) with { Fill = Tone.Buy.Tint }).With(
             Kit.Picture("Icon", Place.Left(25, 32, 32), Icon(upgrade)),
             Kit.Caption("Title", Place.Left(84, 160, 28), Fonts.Title(17).Left(), NameKey(upgrade)),
-            income = Kit.Label("MaxIncomeText", Place.Right(152, 116, 20), Fonts.Title(15).In(Tone.Buy.Edge).Right()),
-            Kit.Caption("Done", Place.Right(10, 128, 22), Fonts.Title(15).In(Tone.Buy.Edge), "mainScreen.completed").WithIcon("icons/check"))
+            income = Kit.Label("MaxIncomeText", Place.Right(152, 116, 20), Green.Right()),
+            Kit.Caption("Done", Place.Right(10, 128, 22), Green, "mainScreen.completed").WithIcon("icons/check"))
         .Hidden().SceneObject;
 
     private static string NameKey(PersonUpgradeData upgrade) => $"womanUpgrades.{upgrade.upgradeName}";

@@ -13,7 +13,7 @@ public sealed partial class UIManager
     public ButtonString newBabyCloseButton = null!;
     public ButtonString newBabyResetButton = null!;
 
-    /// <summary>Asks for the newborn's name. A birth is raised again and again until then, so a late request may find nothing to do.</summary>
+    /// <summary>Asks for the newborn's name. A birth is raised repeatedly until then, so a late request may find it named.</summary>
     public void ShowCongratulationsPanel() => WhenScreenIsFree(() =>
     {
         var mother = CurrentPerson;

@@ -4,7 +4,8 @@ using Cradlewick.Game.Economy;
 
 namespace Cradlewick.Game.UI;
 
-/// <summary>One row of the heroine's upgrades: locked, on offer or complete. It is refreshed every frame, so it formats only what changed.</summary>
+/// <summary>One row of the heroine's upgrades: locked, on offer or complete.</summary>
+/// <remarks>It is refreshed every frame, so it formats only what has changed.</remarks>
 public sealed class PersonUpgradeRow
 {
     /// <summary>The row until it is complete. Its animator plays the unlocking.</summary>

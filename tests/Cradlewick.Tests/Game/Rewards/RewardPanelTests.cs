@@ -34,7 +34,9 @@ public sealed class RewardPanelTests
             string offer = $"offer_{(paysDiamonds ? "gems" : "energy")}_for_ad_next_level";
             Assert.True(paid > 0);
             Assert.Equal(Utility.FormatK(watches && !onButtons ? paid / 3 : paid), label.Value);
-            Assert.Equal([$"{offer}_show", $"{offer}_{(watches ? "done" : "skip")}"], game.EventNames().Where(e => e.StartsWith(offer, StringComparison.Ordinal)));
+            Assert.Equal(
+                [$"{offer}_show", $"{offer}_{(watches ? "done" : "skip")}"],
+                game.EventNames().Where(e => e.StartsWith(offer, StringComparison.Ordinal)));
             Assert.Equal((false, 0), (UIManager.PanelIsOpen, game.Store[SaveKeys.WeekRewardOpen(0)]));
         }
     }

@@ -43,9 +43,9 @@ public sealed class GeneralListTests
     [InlineData(1, 2, false)]
     [InlineData(1, 3, true)]
     [InlineData(2, 1, true)]
-    public void A_group_row_waits_for_the_first_heroine_whoever_is_played(int firstHeroinesBaby, int firstHeroinesWeek, bool isOpen)
+    public void A_group_row_waits_for_the_first_heroine_whoever_is_played(int herBaby, int herWeek, bool isOpen)
     {
-        var game = Open(new Stage { Baby = firstHeroinesBaby, Week = firstHeroinesWeek }, game => game.Save(new Stage { Heroine = 1, Week = 4 }));
+        var game = Open(new Stage { Baby = herBaby, Week = herWeek }, game => game.Save(new Stage { Heroine = 1, Week = 4 }));
         GroupsUpgrades.Instance.dietData.requirementsWeek = 3;
 
         GroupsUpgradesUI.Instance.RefreshInfo();

@@ -6,7 +6,9 @@ namespace Cradlewick.Tests.Game.UI;
 
 public sealed class MainScreenTests
 {
-    private static readonly string[] BottomPanels = ["PersonUpgradesPanel", "GeneralUpgradesPanel", "UnlockPersonPanel", "OfferRestartPanel"];
+    private static readonly string[] BottomPanels =
+        ["PersonUpgradesPanel", "GeneralUpgradesPanel", "UnlockPersonPanel", "OfferRestartPanel"];
+
     private static readonly string[] RoomButtons = ["OpenRoomUpgradeModeButton", "DecorProcentPanel", "OpenStorePanelButton"];
 
     // Many builders fill the hub, so the compiler cannot check it as it does a panel's required fields.
@@ -26,6 +28,7 @@ public sealed class MainScreenTests
     {
         var game = GameHarness.StartAt(new Stage());
         var numbers = game.Find("EnergyEffectContainer").Children;
+        var button = game.Find("EnergyEarnButton").Rect.ScreenPosition;
         double perTap = MainData.Instance.CreateEnergy;
 
         for (int burst = 1; burst <= 2; burst++)
@@ -33,9 +36,9 @@ public sealed class MainScreenTests
             game.Click("EnergyEarnButton", times: 3);
             Assert.Equal(3, numbers.Count(number => number.ActiveSelf));
             Assert.Equal(Utility.FormatK(perTap), game.TextOf("FloatingNumber"));
-            Assert.InRange(Vector2.Distance(game.Find("TextMain").Rect.ScreenPosition, game.Find("EnergyEarnButton").Rect.ScreenPosition), 0, 90);
+            Assert.InRange(Vector2.Distance(game.Find("TextMain").Rect.ScreenPosition, button), 0, 90);
 
-            game.Wait(1);
+            game.Wait(1.5);
             Assert.DoesNotContain(numbers, number => number.ActiveSelf);
             Assert.Equal(Utility.FormatK(3 * burst * perTap), game.TextOf("EnergyText"));
         }

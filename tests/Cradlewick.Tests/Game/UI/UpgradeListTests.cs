@@ -21,7 +21,8 @@ public sealed class UpgradeListTests
     [InlineData(2, 600, "550", "+8/sec", true)]
     public void A_row_offers_what_the_amount_and_the_wallet_allow(int amountClicks, double hearts, string price, string gain, bool canBuy)
     {
-        var game = GameHarness.StartAt(new Stage { Hearts = hearts }, game => game.RemoteValues = """{ "group_upgrades_1": { "value": 0 } }""");
+        var game = GameHarness.StartAt(
+            new Stage { Hearts = hearts }, game => game.RemoteValues = """{ "group_upgrades_1": { "value": 0 } }""");
         (Upgrades[0].baseCost, Upgrades[0].coeff, Upgrades[0].ips) = (100, 4, 2.5);
         GameManager.Instance.currentPerson.Thresholds[0] = 5;
         WeekManager.Instance.UpdateWeek();
@@ -47,7 +48,8 @@ public sealed class UpgradeListTests
 
         game.Click("UpgradeButton1");
         Assert.Equal((false, true), (game.IsShown("UpgradePanel1"), game.IsShown("CompleteUpgradePanel1")));
-        Assert.Equal($"+{Utility.FormatK(upgrade.ips * MainData.Instance.GetCategoryMultiplier(upgrade.category))}/sec", row.maxIncomeText.Value);
+        double income = upgrade.ips * MainData.Instance.GetCategoryMultiplier(upgrade.category);
+        Assert.Equal($"+{Utility.FormatK(income)}/sec", row.maxIncomeText.Value);
     }
 
     [Fact]
@@ -55,8 +57,8 @@ public sealed class UpgradeListTests
     {
         var game = GameHarness.StartAt(new Stage { Week = 3 }, game => game.Store[SaveKeys.IsUnlock(1)] = 1);
         GameManager.Instance.persons[1].Upgrades.personUpgradesData[11].unlockReqLevels = [7, 9];
-        string[] Shown() =>
-            [Rows[0].priceText.Value, Rows[0].progressText.Value, Rows[0].energyInSecText.Value, Rows[11].requirementsTexts.numbersTexts[1].Value];
+        Text[] labels = [Rows[0].priceText, Rows[0].progressText, Rows[0].energyInSecText, Rows[11].requirementsTexts.numbersTexts[1]];
+        string[] Shown() => [.. labels.Select(label => label.Value)];
         string[] first = Shown();
 
         game.Click("SelectButton1");
@@ -82,10 +84,13 @@ public sealed class UpgradeListTests
             text => Assert.EndsWith("/" + LLG.Get("global.sec"), text));
     }
 
-    [Fact]
-    public void The_list_opens_on_the_first_upgrade_that_is_not_complete()
+    [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    public void The_list_opens_on_the_first_upgrade_that_is_not_complete(string hasBanner)
     {
-        var game = GameHarness.StartAt(new Stage());
+        var game = GameHarness.StartAt(new Stage { Week = 3 }, game => game.RemoteValues = $$"""{ "banner_is_on": {{hasBanner}} }""");
+        game.Wait(2);
         var view = game.Find("PersonUpgradesContainer").Rect;
         for (int completed = 0; completed < Rows.Length; completed++)
         {

@@ -13,7 +13,8 @@ public sealed class WidgetTests
     public void A_counter_closes_its_share_of_the_gap_and_never_overshoots(string stored, int frameMilliseconds, string shown)
     {
         var label = Kit.Label("Counter", Place.Full, Fonts.Title(20), "untouched");
-        var game = GameHarness.StartScene(() => [label.And(new SetValueWithAnim { valueName = "amount", valueText = label, animSpeed = 10 })]);
+        label.And(new SetValueWithAnim { valueName = "amount", valueText = label, animSpeed = 10 });
+        var game = GameHarness.StartScene(() => [label]);
 
         CacheUtil.Set("amount", stored);
         game.Step(frameMilliseconds);
@@ -47,7 +48,10 @@ public sealed class WidgetTests
         GameHarness.StartScene(() => [node]);
 
         var built = Assert.IsType<PixelTexture>(node.Require<Image>().Sprite);
-        var holes = from x in Enumerable.Range(0, built.Width) from y in Enumerable.Range(0, built.Height) where built[x, y].A == 0 select (x, y);
+        var holes = from x in Enumerable.Range(0, built.Width)
+                    from y in Enumerable.Range(0, built.Height)
+                    where built[x, y].A == 0
+                    select (x, y);
         Assert.Equal((10, 6), (built.Width, built.Height));
         Assert.Equal([(2, 1), (6, 3)], holes);
         Assert.True(node.Require<Mask>() is { FollowsImage: true, ShowsGraphic: false });
