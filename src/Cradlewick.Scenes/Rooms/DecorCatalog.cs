@@ -26,7 +26,9 @@ public static class DecorCatalog
         new(RoomItemType.RoomWallKey, RoomPlan.Room,
             Models(RoomPlan.Room, WallLooks.All.Select(walls => (Silhouette)walls.Build), Shades.Nothing),
             Icons(WallLooks.All.Select(walls => (Silhouette)walls.BuildSample), new(40, 20))),
-        Category(RoomItemType.WindowKey, RoomPlan.Mobile, Silhouettes.Mobile, Shades.Nothing, new(14, 8)),
+        new(RoomItemType.WindowKey, RoomPlan.Mobile,
+            Models(RoomPlan.Mobile, Silhouettes.Mobile.Select(Mobiles.Mounted), Shades.Nothing),
+            Icons(Silhouettes.Mobile, new(22, 8))),
     ];
 
     public static DecorModel StartBed { get; } = Plain(Beds.PlainCrib, RoomPlan.Bed, Shades.Floor);

@@ -32,7 +32,13 @@ internal sealed class IconStudio : ISceneNode
     {
         var icon = new RenderTexture(IconSize, IconSize);
         var subject = posed.Shown("IconModel").At(0, 0, -Distance).OnLayer(Layer).SceneObject;
-        var camera = new Camera(icon) { FieldOfView = FieldOfView, LayerMask = Layers.Mask(Layer), Subject = subject };
+        var camera = new Camera(icon)
+        {
+            FieldOfView = FieldOfView,
+            LayerMask = Layers.Mask(Layer),
+            Subject = subject,
+            LightDirection = new Vector3(-0.18f, 0.6f, 0.78f),
+        };
         this.With(new SceneObject("IconCamera").Add(camera).With(subject));
         return icon;
     }

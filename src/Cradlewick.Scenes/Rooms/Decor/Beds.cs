@@ -146,11 +146,11 @@ internal static class Beds
         }
     }
 
-    /// <summary>The padded nest that is laid around a baby.</summary>
+    /// <summary>The horseshoe pillow that props a baby up, with a toy beside it.</summary>
     public static void Nest(MeshBuilder m, Style s)
     {
-        m.At(0, MattressTop + 0.02f, 0).FaceUp.Arc(0.47f, 0.22f, -100, 100, 0.04f, s.Accent.Lighter(0.25f));
-        s.Charm.Carve(m.At(0.44f, MattressTop + 0.13f, -0.08f).TurnedY(-30), 0.08f);
+        m.At(0.05f, MattressTop + 0.045f, -0.02f).FaceUp.Arc(0.2f, 0.17f, -15, 195, 0.058f, s.Accent.Lighter(0.4f));
+        s.Charm.Carve(m.At(0.42f, MattressTop + 0.09f, 0).TurnedY(25), 0.08f);
     }
 
     private static void Cot(MeshBuilder m, Style s)

@@ -2,14 +2,14 @@ using Cradlewick.Scenes.Modelling;
 
 namespace Cradlewick.Scenes.Rooms.Decor;
 
-/// <summary>The toys at the window. The origin is on the wall above the curtain rail; they hang clear of curtains and bed.</summary>
+/// <summary>The toys at the window. Each hangs from the origin.</summary>
 internal static class Mobiles
 {
     private const float Reach = 0.56f;
+    private const float Drop = 0.5f;
 
-    public static void Carousel(MeshBuilder m, Style s)
+    public static void Carousel(MeshBuilder hook, Style s)
     {
-        var hook = Bracket(m, s, 0.36f);
         hook.At(0, -0.15f, 0).Cloth(12, 1, (u, v) => Tent(u, v), strip => strip % 2 == 0 ? s.Fabric : s.Light);
         hook.At(0, -0.15f, 0).Torus(0.23f, 0.016f, s.Accent);
         for (var i = 0; i < 5; i++)
@@ -27,7 +27,7 @@ internal static class Mobiles
 
     public static void Branches(MeshBuilder m, Style s)
     {
-        var hook = Bracket(m, s, 0.38f).TurnedY(-15);
+        var hook = m.TurnedY(10);
         hook.Ball(0.035f, s.Accent);
         hook.At(0, -0.12f, 0).Arc(0.36f, 0.12f, 10, 170, 0.014f, s.Body);
         hook.Rod(Vector3.Zero, new(0, -0.26f, 0), 0.004f, s.Light);
@@ -42,7 +42,7 @@ internal static class Mobiles
 
     public static void RainCloud(MeshBuilder m, Style s)
     {
-        var cloud = Bracket(m, s, 0.36f).At(0, -0.13f, 0).TurnedY(-10);
+        var cloud = m.At(0, -0.13f, 0).TurnedY(15);
         cloud.Slab(Outline.Cloud(0.62f, 0.34f), 0.1f, s.Fabric.Lighter(0.3f), 0.04f);
         foreach (var side in cloud.At(0, 0, 0.051f).LeftAndRight)
         {
@@ -56,7 +56,7 @@ internal static class Mobiles
 
     public static void Wreath(MeshBuilder m, Style s)
     {
-        var ring = Bracket(m, s, 0.32f).At(0, -0.22f, 0).TurnedY(-10);
+        var ring = m.At(0, -0.22f, 0).TurnedY(15);
         ring.Hoop(0.22f, 0.22f, 0.016f, s.Body);
         for (var i = 0; i < 12; i++)
             ring.TurnedZ(i * 30).At(0, 0.22f, 0).Ball(0.032f, s.Cycle(i % 3));
@@ -68,30 +68,33 @@ internal static class Mobiles
 
     public static void Garland(MeshBuilder m, Style s)
     {
-        const float Width = 1.2f;
-        const float Sag = 0.66f;
-        var middle = m.At(-0.15f, 0, 0);
-        var line = middle.At(0, 0, 0.34f);
-        line.Tube(t => Trinkets.Sagging(Width, Sag, t), 16, 0.007f, s.Trim);
-        foreach (var side in middle.LeftAndRight)
-            side.Capsule(new(Width / 2, 0, 0.02f), new(Width / 2, 0, 0.34f), 0.016f, s.Trim);
+        const float Width = 0.76f;
+        const float Sag = 0.26f;
+        var twig = m.At(0, -0.12f, 0).TurnedY(10);
+        foreach (var side in twig.LeftAndRight)
+        {
+            side.Rod(new(0, 0.12f, 0), new(0.3f, 0, 0), 0.005f, s.Accent);
+            side.Capsule(Vector3.Zero, new(0.42f, 0, 0), 0.015f, Trinkets.Wicker);
+        }
+
+        Hang(twig, s, 0, 0.13f);
         for (var i = 0; i <= 16; i++)
         {
-            var knot = line.At(Trinkets.Sagging(Width, Sag, i / 16f));
+            var knot = twig.At(Trinkets.Sagging(Width, Sag, i / 16f));
             knot.Ball(0.03f, s.Cycle(i));
-            if (i is 2 or 5 or 8 or 11 or 14)
-                Hang(knot, s, i, i == 8 ? 0.3f : 0.24f);
+            if (i is 1 or 4 or 8 or 12 or 15)
+                Hang(knot, s, i is 4 or 12 ? 1 : 0, i == 8 ? 0.26f : 0.21f);
         }
     }
 
-    /// <summary>Adds the arm and its string, and answers the string's lower end.</summary>
-    private static MeshBuilder Bracket(MeshBuilder m, Style s, float drop)
+    /// <summary>The mobile on its arm, which is fixed to the wall at the origin and holds it clear of the curtains and the bed.</summary>
+    public static Silhouette Mounted(Silhouette mobile) => (m, s) =>
     {
         m.At(0, 0, 0.012f).Slab(Outline.Circle(0.05f, 12), 0.024f, s.Trim, 0.008f);
         m.Bend(new(0, 0, 0.02f), new(0, 0.12f, Reach - 0.05f), new(0, -0.06f, Reach), 0.013f, s.Trim);
-        m.Rod(new(0, -0.06f, Reach), new(0, -drop, Reach), 0.005f, s.Light);
-        return m.At(0, -drop, Reach);
-    }
+        m.Rod(new(0, -0.06f, Reach), new(0, -Drop, Reach), 0.005f, s.Light);
+        mobile(m.At(0, -Drop, Reach), s);
+    };
 
     private static void Hang(MeshBuilder m, Style s, int index, float drop)
     {

@@ -28,7 +28,7 @@ public static class RoomPlan
 
     public static Spot Room { get; } = new(Vector3.Zero, 0, new Bounds(Vector3.Zero, new(2.8f)));
 
-    public static Spot Mobile { get; } = new(new(1.8f, 2.86f, 0), 0, new Bounds(new(-0.8f, -1.2f, 0.27f), new(0.5f, 0.06f, 0.88f)));
+    public static Spot Mobile { get; } = new(new(1.8f, 2.86f, 0), 0, new Bounds(new(-0.46f, -1.3f, 0.27f), new(0.46f, 0.06f, 0.88f)));
 
     private static Bounds Standing(float width, float height, float depth) => new(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2));
 

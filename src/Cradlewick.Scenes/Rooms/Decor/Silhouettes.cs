@@ -62,8 +62,8 @@ internal static class Silhouettes
     public static Silhouette[] Curtain { get; } =
     [
         Curtains.Clouds, Curtains.Valance, Curtains.TiedBack, Curtains.Striped, Curtains.Swags,
-        Curtains.TiedBack, Curtains.Valance, Curtains.Striped, Curtains.Striped, Curtains.Clouds,
-        Curtains.Swags, Curtains.Clouds, Curtains.TiedBack, Curtains.Valance, Curtains.Swags,
+        Curtains.TiedBack, Curtains.Valance, Curtains.Swags, Curtains.Striped, Curtains.Clouds,
+        Curtains.Swags, Curtains.TiedBack, Curtains.Valance, Curtains.Striped, Curtains.Swags,
     ];
 
     public static Silhouette[] Chest { get; } =

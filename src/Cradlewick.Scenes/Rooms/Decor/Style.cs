@@ -22,7 +22,7 @@ internal sealed class Style
         new(Motifs.Fir, Motifs.Toadstool, 0x6BAE72, 0xB98552, 0xEC6A4C, 0x4F9A68, 0xFAF5DF, 0xF0C060);
 
     public static Style Grotto { get; } =
-        new(Motifs.Shell, Motifs.Fish, 0x2DB3B0, 0xF5DDB0, 0xFF8A76, 0x2794AC, 0xEFFDF8, 0x6CC6F0);
+        new(Motifs.Shell, Motifs.Fish, 0x2DB3B0, 0xF5DDB0, 0xFF8A76, 0x2794AC, 0xEFFDF8, 0x5CD8C4);
 
     public static Style Lavender { get; } =
         new(Motifs.Butterfly, Motifs.Sprig, 0xB59AF0, 0xFBF6FF, 0x8CC79C, 0x9876E0, 0xF8F2FF, 0xF3BCE4);
@@ -52,7 +52,7 @@ internal sealed class Style
         new(Motifs.Cupcake, Motifs.Doughnut, 0x94604A, 0xFFB0CB, 0x8FDCCB, 0xFF8FB6, 0xFFF2E2, 0xFFE0B8);
 
     public static Style Tender { get; } =
-        new(Motifs.SoftHeart, Motifs.Blossom, 0xFFBDC8, 0xE8B27E, 0xEF7C9A, 0xF9A8B8, 0xFFF8F4, 0xEBC39C);
+        new(Motifs.SoftHeart, Motifs.Blossom, 0xFFBDC8, 0xE8B27E, 0xEF7C9A, 0xF9A8B8, 0xFFF8F4, 0xFFC6CE);
 
     /// <summary>The look of the social-link bed.</summary>
     public static Style Royal { get; } =

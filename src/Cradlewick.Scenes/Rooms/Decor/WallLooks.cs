@@ -25,7 +25,7 @@ internal static class WallLooks
         new(new(Confetti, 0xFFF4F8, 0xFFFFFF), new(Stripes, 0x7FE0DE, 0xE4FBFA), new(Tiles, 0xFFF8FB, 0xFFCADD), Day) { IsArched = true },
         new(new(Bands, 0xF8FBFF, 0xB9D5F2), new(Boards, 0x4670B0, 0x385E9C), Walnut, Seaside),
         new(new(Dots, 0xD6F5EA, 0xFFFFFF), new(Icing, 0xFFCCDE, 0xFFFFFF), new(Tiles, 0xEEE4FC, 0xD9CBF5), Sunset) { IsArched = true },
-        new(new(Harlequin, 0xFFE2CE, 0xFFF1E4), new(Icing, 0xB4E8D6, 0xFFFAF0), Birch, Day),
+        new(new(Stripes, 0xFFD9C4, 0xFFF4E8), new(Icing, 0xB4E8D6, 0xFFFAF0), Birch, Day),
         new(new(Print, 0xB9D7F5, 0xFFFFFF), new(Icing, 0x9FC6EC, 0xFFFFFF), new(Planks, 0xE6D5C8, 0xD0BBAE), Winter),
         new(new(Print, 0x3B3A86, 0xCFC8FF), new(Panels, 0x7168C8, 0x5B53B0), new(Planks, 0xB9A2D8, 0x9F86C4), Night) { IsArched = true },
         new(new(Dots, 0xFFC9DB, 0xFFF2E8), new(Icing, 0xA67258, 0xFFB0CB), new(Tiles, 0xFFF2E0, 0xEBC8A4), Sunset),

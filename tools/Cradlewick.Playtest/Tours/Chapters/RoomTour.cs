@@ -5,7 +5,7 @@ using Cradlewick.Game.UI;
 namespace Cradlewick.Playtest.Tours.Chapters;
 
 /// <summary>The nursery itself: empty, in every style, mixed, and with the children.</summary>
-public sealed class RoomTour : ITourChapter
+internal sealed class RoomTour : ITourChapter
 {
     private static readonly int[] MixedLooks = [12, 2, 7, 4, 6, 3, 1, 8, 14, 10, 0];
 

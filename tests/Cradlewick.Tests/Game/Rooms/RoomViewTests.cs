@@ -1,0 +1,77 @@
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.Rooms;
+using Cradlewick.Game.UI;
+using static Cradlewick.Game.Data.RoomItemType;
+
+namespace Cradlewick.Tests.Game.Rooms;
+
+public class RoomViewTests
+{
+    private static RoomKidsManager Room => RoomKidsManager.Instance;
+
+    private static bool IsAt(Transform view) => Vector3.Distance(RoomRender.Instance.roomRenderCameraTr.Position, view.Position) < 0.04f;
+
+    [Theory]
+    [InlineData(1, 20, "StartRoom", false)]
+    [InlineData(2, 20, "StartBed StartVisibleBed StartRoom", false)]
+    [InlineData(3, 20, "StartBed StartVisibleBed StartChair StartVisibleChair StartRoom", true)]
+    public void A_bare_room_has_the_furniture_that_her_children_need(int baby, int week, string defaults, bool isFar)
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = baby, Week = week });
+        game.Wait(1);
+
+        SceneObject[] all = [Room.startBed, Room.startVisibleBed, Room.startChair, Room.startVisibleChair, Room.startRoom];
+        Assert.Equal(defaults, string.Join(' ', all.Where(item => item.ActiveInHierarchy).Select(item => item.Name)));
+        Assert.Equal(isFar, IsAt(RoomRender.Instance.withChairViewTr));
+    }
+
+    [Fact]
+    public void A_bought_bed_pops_in_and_replaces_the_default_one_with_its_companion()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 2 });
+        var stand = Room.itemAnimators[(int)BedKey];
+
+        game.PutUp(BedKey, 6);
+        Assert.Equal(("Change", 0.2), (stand.CurrentState, Math.Round(stand.NormalizedTime, 3)));
+        game.Step();
+        Assert.True(stand.Transform.LocalScale.X < 0.7f);
+
+        game.PutUp(BedKey, 9);
+        Assert.Equal(0, stand.NormalizedTime);
+        game.Wait(1);
+        Assert.Equal(Vector3.One, stand.Transform.LocalScale);
+        Assert.Equal(["BedKey9", "VisibleBed9"], Room.newRoomData[0].list.Concat(Room.visibleBed.list).Append(Room.startVisibleBed)
+            .Where(item => item.ActiveInHierarchy).Select(item => item.Name));
+    }
+
+    [Fact]
+    public void The_room_and_its_camera_follow_the_chair_and_the_heroine()
+    {
+        var game = GameHarness.StartAt(new Stage { Heroine = 1 });
+        var (near, far) = (RoomRender.Instance.withoutChairViewTr, RoomRender.Instance.withChairViewTr);
+
+        game.PutUp(RoomWallKey, 8);
+        game.PutUp(ChildChairKey, 8);
+        Assert.False(IsAt(far));
+        game.Wait(1);
+        Assert.Equal((true, false), (IsAt(far), Room.startRoom.ActiveSelf));
+
+        GameManager.Instance.SelectPerson(0);
+        game.Wait(1);
+        Assert.Equal((true, true), (IsAt(near), Room.startRoom.ActiveSelf));
+        Assert.DoesNotContain(Room.newRoomData.SelectMany(category => category.list), item => item.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_in_the_nursery_logs_the_item_under_it()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 12 });
+        game.PutUp(ClosetKey, 7);
+        UIManager.Instance.SwitchRoomUpgradeMode(true);
+        game.Wait(1);
+
+        game.ClickAt(new Vector2(220, 300));
+
+        Assert.Contains("ClosetKey7", game.Console.Lines);
+    }
+}
