@@ -3,6 +3,7 @@ using Cradlewick.Game.Services.Ads;
 using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Economy;
 using Cradlewick.Scenes.Main;
+using Cradlewick.Scenes.People;
 using Cradlewick.Scenes.Rooms;
 using Cradlewick.Scenes.Services;
 using Cradlewick.Scenes.Settings;
@@ -29,6 +30,7 @@ internal static class GameScene
         yield return room;
 
         var screen = new MainScreen();
+        screen.Stage.With(HeroineStage.Picture());
         SettingsScreen.AddTo(screen);
         BannerStrip.AddTo(screen);
         screen.Backdrop.Require<Image>().Sprite = room.Picture;

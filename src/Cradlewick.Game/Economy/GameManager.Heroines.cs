@@ -1,4 +1,5 @@
 using Cradlewick.Game.Rooms;
+using Cradlewick.Game.Heroines;
 using Cradlewick.Game.Services.Analytics;
 using Cradlewick.Game.UI;
 
@@ -38,8 +39,11 @@ public sealed partial class GameManager
 
         hub.OpenGeneralUpgradesPanelButtonStateUpdate(currentPerson.isUnlock);
         RoomKidsManager.Instance.SuperUpdateRoomView();
-        if (num != previous)
-            hub.ChangeWomanAnimPlay();
+        if (num == previous)
+            return;
+
+        currentPerson.SceneObject.Require<PersonRotation>().ResetRotate();
+        hub.ChangeWomanAnimPlay();
     }
 
     public void OnClick_UnlockPerson()

@@ -53,6 +53,7 @@ public sealed partial class Person : Component
         if (isNewBaby)
         {
             NewBabyInit();
+            animatorBehaviour?.OnRestartGame();
         }
         else
         {
@@ -61,8 +62,15 @@ public sealed partial class Person : Component
         }
 
         GameEvents.Report("character_select");
-        if (!isComplete)
+        if (isComplete)
+        {
+            PoseWithChildSoon();
+        }
+        else
+        {
             WeekManager.Instance.UpdateWeek();
+            RefreshAnim();
+        }
 
         if (Prefs.GetInt(SaveKeys.WeekRewardOpen(personNum)) == 1)
             UIManager.Instance.ShowNextWeekPanel();
@@ -75,6 +83,7 @@ public sealed partial class Person : Component
         if (day >= MainData.daysOfPregnancy && Prefs.GetString(SaveKeys.BabyName(personNum, data.prestigeLevel), "").Length == 0)
             BabyComplete();
 
+        RefreshAnim();
         babyLevel = Math.Clamp(day, 0, MainData.daysOfPregnancy);
         SaveInfo();
     }
@@ -84,6 +93,11 @@ public sealed partial class Person : Component
     {
         LoadProgress();
         UpdateCalendar();
+        if (!isComplete)
+            return;
+
+        ShowBornBaby();
+        RefreshAnim();
     }
 
     /// <summary>Reads her state from the store without touching the screen or the calendar, which belong to the current heroine.</summary>
@@ -118,13 +132,15 @@ public sealed partial class Person : Component
         GameEvents.Report(born);
         GameEvents.Milestone(born);
         UIManager.Instance.ShowCongratulationsPanel();
-        if (data.prestigeLevel >= Balance.Babies)
-            RoomKidsManager.Instance.ShowInRoom();
+        RefreshAnim();
+        ShowBornBaby();
+        PoseWithChild();
     }
 
     /// <summary>Starts a pregnancy on the upgrades of her new prestige level.</summary>
     public void NewBabyInit()
     {
+        SetBabyShown(false);
         isComplete = false;
         Prefs.SetInt(SaveKeys.IsComplete(personNum), 0);
         Prefs.SetInt(SaveKeys.BabyLevel(personNum), 0);

@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Economy;
+using Cradlewick.Scenes.People;
 
 namespace Cradlewick.Scenes.Economy;
 
@@ -14,9 +15,10 @@ internal static class EconomyManagers
         var balance = Balance.Current;
         var groups = balance.groupsUpgradesDatas;
         Person[] persons = [.. balance.personDatas.Select(Heroine)];
+        var stage = HeroineStage.Build(persons, out var camera);
         return
         [
-            Compose.Manager(new GameManager { persons = persons, currentPerson = persons[0] }),
+            Compose.Manager(new GameManager { persons = persons, currentPerson = persons[0], personCameraRender = camera }),
             Compose.Manager(new MainData()),
             Compose.Manager(new LoadData()),
             Compose.Manager(new WeekManager()),
@@ -32,15 +34,13 @@ internal static class EconomyManagers
             }),
             Compose.Manager(new PassiveEnergy()),
             Compose.Manager(new OfflineBonus()),
-            new SceneObject("Heroines").With(persons),
+            stage,
         ];
     }
 
-    private static Person Heroine(PersonData data, int number) => new SceneObject($"Heroine{number}").Add(new Person
+    private static Person Heroine(PersonData data, int number) => Heroines.Build(data, number).Configure(person =>
     {
-        personNum = number,
-        data = data,
-        awailableDecorIndexes = [.. Enumerable.Range(0, Balance.ItemsPerCategory)],
-        ownOrderDecorIndexes = [.. DecorOrders[number]],
+        person.awailableDecorIndexes = [.. Enumerable.Range(0, Balance.ItemsPerCategory)];
+        person.ownOrderDecorIndexes = [.. DecorOrders[number]];
     });
 }

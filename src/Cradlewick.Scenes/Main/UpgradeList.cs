@@ -1,6 +1,7 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.UI;
+using Cradlewick.Scenes.People;
 using Cradlewick.Scenes.Widgets;
 
 namespace Cradlewick.Scenes.Main;
@@ -58,6 +59,7 @@ internal static class UpgradeList
             requirementsTexts = requirements,
             completeUpgradePanel = Complete(upgrade, slot, out var maxIncome),
             maxIncomeText = maxIncome,
+            animationEnum = Actions.For(upgrade.upgradeName),
             upgradeButton = offer.Button,
             upgradeIconImage = offer.Icon,
             priceText = offer.Price,

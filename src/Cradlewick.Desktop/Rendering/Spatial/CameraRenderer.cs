@@ -33,7 +33,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }
 
-    public SKImage? ImageOf(RenderTexture texture) => pictures.GetValueOrDefault(texture)?.Image;
+    public SKImage? ImageOf(RenderTexture texture) => Camera.Of(texture) is null ? null : pictures.GetValueOrDefault(texture)?.Image;
 
     public void Dispose()
     {

@@ -70,6 +70,7 @@ public sealed partial class UIManager
         RestartMainPanels(shown: !inRoom);
         CloseBottomPanels();
         fogImage.SetActive(!inRoom);
+        GameManager.Instance.personCameraRender.SetActive(!inRoom);
         decorProcentPanelCanvas.OverrideSorting = likesPanelCanvas.OverrideSorting = likesPanelBackCanvas.OverrideSorting = inRoom;
     }
 

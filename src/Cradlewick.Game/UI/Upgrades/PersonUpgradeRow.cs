@@ -1,6 +1,7 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Heroines;
 
 namespace Cradlewick.Game.UI;
 
@@ -22,6 +23,9 @@ public sealed class PersonUpgradeRow
     public required Text energyInSecText;
     public required Text energyInSecAddText;
     public required Text maxIncomeText;
+
+    /// <summary>What the heroine acts out when the row is pressed.</summary>
+    public required AnimatorBehaviour.SpecialAnimation animationEnum;
 
     // The upgrade whose numbers the labels hold.
     private PersonUpgradeData? shown;

@@ -111,6 +111,7 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
     {
         PersonUpgrades.Instance.Upgrade(slot);
         PanelAnimsPlay(slot);
+        GameManager.Instance.currentPerson.animatorBehaviour?.SetSpecialAnimation(rows[slot].animationEnum);
         RefreshInfo();
     }
 

@@ -1,0 +1,99 @@
+namespace Cradlewick.Scenes.Modelling;
+
+/// <summary>The surface of a <see cref="Form"/> as a net of triangles, with one corner in each grid cell that the surface crosses.</summary>
+internal sealed class SurfaceNet
+{
+    private const int Block = 4;
+
+    private readonly Form form;
+    private readonly float cell;
+    private readonly Vector3 origin;
+    private readonly int[] strides;
+    private readonly float[] samples;
+    private readonly Dictionary<int, int> cornerOfCell = [];
+
+    public SurfaceNet(Form form, float cell)
+    {
+        this.form = form;
+        this.cell = cell;
+        var box = form.Bounds.Grown(cell * 2.5f);
+        origin = box.Min;
+        var (width, height, depth) = (Count(box.Size.X), Count(box.Size.Y), Count(box.Size.Z));
+        strides = [1, width, width * height];
+        samples = new float[width * height * depth];
+
+        var nearSurface = new List<int>();
+        for (var z = 0; z < depth; z += Block)
+        {
+            for (var y = 0; y < height; y += Block)
+            {
+                for (var x = 0; x < width; x += Block)
+                    SampleBlock(x + y * strides[1] + z * strides[2], nearSurface);
+            }
+        }
+
+        foreach (var sample in nearSurface)
+        {
+            for (var axis = 0; axis < 3; axis++)
+                AddQuadIfCrossed(sample, axis);
+        }
+
+        int Count(float size) => ((int)(size / cell) / Block + 1) * Block;
+    }
+
+    public List<Vector3> Points { get; } = [];
+
+    public List<int> Indices { get; } = [];
+
+    private Vector3 PositionOf(int sample) => origin + cell * new Vector3(sample % strides[1], sample % strides[2] / strides[1], sample / strides[2]);
+
+    // One probe settles a whole block that is far from the surface, which is nearly all of them.
+    private void SampleBlock(int first, List<int> nearSurface)
+    {
+        var probe = form.Distance(PositionOf(first) + new Vector3(cell * (Block - 1) / 2));
+        var isNear = MathF.Abs(probe) < cell * Block * 1.25f;
+        for (var i = 0; i < Block * Block * Block; i++)
+        {
+            var sample = first + i % Block + i / Block % Block * strides[1] + i / (Block * Block) * strides[2];
+            samples[sample] = isNear ? form.Distance(PositionOf(sample)) : probe;
+            if (isNear)
+                nearSurface.Add(sample);
+        }
+    }
+
+    private void AddQuadIfCrossed(int sample, int axis)
+    {
+        var (next, isInside) = (sample + strides[axis], samples[sample] < 0);
+        if (next >= samples.Length || samples[next] < 0 == isInside)
+            return;
+
+        var (u, v) = (strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
+        var (a, b, c, d) = (Corner(sample), Corner(sample - u), Corner(sample - u - v), Corner(sample - v));
+        if (!isInside)
+            (b, d) = (d, b);
+        var acIsShorter = Vector3.DistanceSquared(Points[a], Points[c]) < Vector3.DistanceSquared(Points[b], Points[d]);
+        Indices.AddRange(acIsShorter ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
+    }
+
+    private int Corner(int first)
+    {
+        if (cornerOfCell.TryGetValue(first, out var known))
+            return known;
+
+        var (sum, crossings) = (Vector3.Zero, 0);
+        for (var edge = 0; edge < 12; edge++)
+        {
+            var axis = edge / 4;
+            var from = first + (edge & 1) * strides[(axis + 1) % 3] + (edge >> 1 & 1) * strides[(axis + 2) % 3];
+            var to = from + strides[axis];
+            if (samples[from] < 0 == samples[to] < 0)
+                continue;
+            sum += Vector3.Lerp(PositionOf(from), PositionOf(to), samples[from] / (samples[from] - samples[to]));
+            crossings++;
+        }
+
+        var point = sum / crossings;
+        Points.Add(point - form.Normal(point) * Math.Clamp(form.Distance(point), -cell / 2, cell / 2));
+        return cornerOfCell[first] = Points.Count - 1;
+    }
+}
