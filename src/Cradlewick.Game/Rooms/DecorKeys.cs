@@ -14,7 +14,8 @@ public static class DecorKeys
     // The badges ask about every item in every frame, so no ownership key is formatted twice.
     private static readonly PerRun<Dictionary<(int, RoomItemType, int), string>> OwnedKeys = new(() => []);
 
-    public static string Owned(int heroine, RoomItemType category, int slot) => OwnedKeys.Value.TryGetValue((heroine, category, slot), out var key)
+    public static string Owned(int heroine, RoomItemType category, int slot) =>
+        OwnedKeys.Value.TryGetValue((heroine, category, slot), out var key)
         ? key
         : OwnedKeys.Value[(heroine, category, slot)] = $"IsBuyed_{heroine}_{category}{slot}";
 

@@ -22,7 +22,8 @@ public sealed class NewDecorOrderRestore : Component
 
         foreach (var heroine in GameManager.Instance.persons)
         {
-            var moves = heroine.ownOrderDecorIndexes.Take(ShuffledSlots).Select((own, plain) => toShuffled ? (plain, own) : (own, plain)).ToList();
+            var moves = heroine.ownOrderDecorIndexes.Take(ShuffledSlots).Select((own, plain) => toShuffled ? (plain, own) : (own, plain))
+                .ToList();
             foreach (var category in RoomKidsManager.Instance.newRoomData)
                 Move(heroine.personNum, category.key, moves);
         }

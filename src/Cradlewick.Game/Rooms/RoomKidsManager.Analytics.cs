@@ -29,5 +29,6 @@ public sealed partial class RoomKidsManager
     private static string InEnglish(LanguageLocalizationBase.Data entry) => entry.languageData.texts[English];
 
     private void ReportUnlock(RoomItemType category, int slot) => GameEvents.Report(
-        "item_unlock", [("gems_minus", DataOf(category, slot).price), ("is_rewarded", IsAdRequired(category, slot)), .. Describe(category, slot)]);
+        "item_unlock",
+            [("gems_minus", DataOf(category, slot).price), ("is_rewarded", IsAdRequired(category, slot)), .. Describe(category, slot)]);
 }

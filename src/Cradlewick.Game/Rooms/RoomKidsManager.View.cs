@@ -77,7 +77,9 @@ public sealed partial class RoomKidsManager
         startVisibleChair.SetActive(IsEmpty(RoomItemType.ChildChairKey) && HasCarried(2));
     }
 
-    /// <summary>Shows the heroine's earlier children, the youngest in the bed, and moves the camera to take in the chair if there is one.</summary>
+    /// <summary>
+    /// Shows the heroine's earlier children, the youngest in the bed, and moves the camera to take in the chair if there is one.
+    /// </summary>
     public void ShowInRoom()
     {
         if (Prestige is >= 1 and <= Balance.Babies + 1)
@@ -91,7 +93,8 @@ public sealed partial class RoomKidsManager
         isShouldUpdate = true;
     }
 
-    public void ShowForCurrentPersonInRoom(bool showBedKid, bool isBedBoy, bool showChairKid, bool isChairBoy, bool showBigKid, bool isBigBoy)
+    public void ShowForCurrentPersonInRoom(bool showBedKid, bool isBedBoy, bool showChairKid, bool isChairBoy, bool showBigKid,
+        bool isBigBoy)
     {
         foreach (var (heroine, children) in m_dataInRoom.Index())
         {

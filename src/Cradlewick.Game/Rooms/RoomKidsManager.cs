@@ -4,7 +4,9 @@ using Cradlewick.Game.Economy;
 namespace Cradlewick.Game.Rooms;
 
 /// <summary>The nursery: which decor each heroine owns and has put up, what it adds to the income, and what the room shows.</summary>
-/// <remarks>An item is a slot of a category. Ownership and numbers belong to the slot; <see cref="LookOf"/> says which look it wears.</remarks>
+/// <remarks>
+/// An item is a slot of a category. Ownership and numbers belong to the slot; <see cref="LookOf"/> says which look it wears.
+/// </remarks>
 public sealed partial class RoomKidsManager : Singleton<RoomKidsManager>
 {
     /// <summary>The selection of a category in which nothing is put up.</summary>

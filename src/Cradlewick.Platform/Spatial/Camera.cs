@@ -15,7 +15,9 @@ public sealed class Camera(RenderTexture target) : Component
     /// <summary>The angle from the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 30;
 
-    /// <summary>How far down the picture, from 0 to 1, the line of sight lies. Moving it shifts the view without tilting upright lines.</summary>
+    /// <summary>
+    /// How far down the picture, from 0 to 1, the line of sight lies. Moving it shifts the view without tilting upright lines.
+    /// </summary>
     public float AxisHeight { get; set; } = 0.5f;
 
     /// <summary>The layers it sees; see <see cref="Layers.Mask"/>.</summary>

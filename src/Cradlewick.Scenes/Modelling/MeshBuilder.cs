@@ -72,7 +72,8 @@ public sealed class MeshBuilder
     /// <summary>Adds a corner and answers its index for <see cref="Triangle"/>.</summary>
     public int Vertex(Vector3 position, Vector3 normal, Color color)
     {
-        vertices.Add(new Vertex(Vector3.Transform(position, place), Vector3.Normalize(Vector3.TransformNormal(normal, normalPlace)), color));
+        vertices.Add(new Vertex(Vector3.Transform(position, place), Vector3.Normalize(Vector3.TransformNormal(normal, normalPlace)),
+            color));
         return vertices.Count - 1;
     }
 

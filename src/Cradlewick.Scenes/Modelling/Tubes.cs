@@ -9,7 +9,9 @@ public static class Tubes
     public static void Rod(this MeshBuilder m, Vector3 from, Vector3 to, float radius, Color color) =>
         Sweep(m, [from, to], radius, color, Vector3.Normalize(to - from), Vector3.Normalize(to - from));
 
-    /// <summary>A tube with round ends along <paramref name="path"/>, which is asked for 0 to 1 in <paramref name="steps"/> steps.</summary>
+    /// <summary>
+    /// A tube with round ends along <paramref name="path"/>, which is asked for 0 to 1 in <paramref name="steps"/> steps.
+    /// </summary>
     public static void Tube(this MeshBuilder m, Func<float, Vector3> path, int steps, float radius, Color color)
     {
         var points = Enumerable.Range(0, steps + 1).Select(step => path((float)step / steps)).ToArray();
@@ -25,7 +27,9 @@ public static class Tubes
     public static void Capsule(this MeshBuilder m, Vector3 from, Vector3 to, float radius, Color color) =>
         m.Tube(t => Vector3.Lerp(from, to, t), 1, radius, color);
 
-    /// <summary>A tube that leaves <paramref name="from"/> towards <paramref name="pull"/> and bends over to <paramref name="to"/>.</summary>
+    /// <summary>
+    /// A tube that leaves <paramref name="from"/> towards <paramref name="pull"/> and bends over to <paramref name="to"/>.
+    /// </summary>
     public static void Bend(this MeshBuilder m, Vector3 from, Vector3 pull, Vector3 to, float radius, Color color) =>
         m.Tube(t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t), 10, radius, color);
 

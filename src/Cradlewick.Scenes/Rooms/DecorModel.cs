@@ -45,7 +45,9 @@ public sealed class DecorModel
 
     public Mesh Mesh { get; }
 
-    /// <summary>A new object that shows the piece. Its shadow on the floor is the child "Shadow", the one on the wall "ShadowAddon".</summary>
+    /// <summary>
+    /// A new object that shows the piece. Its shadow on the floor is the child "Shadow", the one on the wall "ShadowAddon".
+    /// </summary>
     public SceneObject Show(string name)
     {
         var shadow = Material.UnlitTranslucent with { Color = ShadowColor };

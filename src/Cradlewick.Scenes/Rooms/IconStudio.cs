@@ -21,10 +21,12 @@ internal sealed class IconStudio : ISceneNode
 
         // Near parts loom larger, so every corner is tried against the edge of the picture.
         float slope = 0.95f * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        float reach = mesh.Vertices.Select(vertex => vertex.Position - box.Center).Max(p => MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)) / slope + p.Z);
+        float reach = mesh.Vertices.Select(vertex => vertex.Position - box.Center)
+            .Max(p => MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)) / slope + p.Z);
         return mesh with
         {
-            Vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex with { Position = (vertex.Position - box.Center) * Distance / reach }),
+            Vertices =
+                Array.ConvertAll(mesh.Vertices, vertex => vertex with { Position = (vertex.Position - box.Center) * Distance / reach }),
         };
     });
 

@@ -5,7 +5,9 @@ using Cradlewick.Scenes.Rooms.Decor;
 
 namespace Cradlewick.Scenes.Rooms;
 
-/// <summary>The nursery in 3D: every look of every category on its spot, the children, the camera, and the managers that switch them.</summary>
+/// <summary>
+/// The nursery in 3D: every look of every category on its spot, the children, the camera, and the managers that switch them.
+/// </summary>
 internal sealed class NurseryRoom : ISceneNode
 {
     private static readonly Vector3 CloseView = new(5.3f, 2.55f, 5.24f);
@@ -17,7 +19,8 @@ internal sealed class NurseryRoom : ISceneNode
         var studio = new IconStudio();
         var stands = DecorCatalog.Categories.Select(Stand).ToArray();
         var (bedStand, chairStand) = (stands[(int)RoomItemType.BedKey], stands[(int)RoomItemType.ChildChairKey]);
-        var categories = DecorCatalog.Categories.Select((category, i) => Looks(category.Key, $"{category.Key}", category.Looks, stands[i])).ToList();
+        var categories = DecorCatalog.Categories.Select((category, i) => Looks(category.Key, $"{category.Key}", category.Looks, stands[i]))
+            .ToList();
 
         Manager = Compose.Manager(new RoomKidsManager
         {

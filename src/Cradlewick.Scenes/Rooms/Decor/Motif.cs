@@ -2,7 +2,9 @@ using Cradlewick.Scenes.Modelling;
 
 namespace Cradlewick.Scenes.Rooms.Decor;
 
-/// <summary>A little picture of radius 1 that a style repeats on its furniture, made of coloured figures from the back to the front.</summary>
+/// <summary>
+/// A little picture of radius 1 that a style repeats on its furniture, made of coloured figures from the back to the front.
+/// </summary>
 internal sealed class Motif
 {
     private const float Coat = 0.0004f;

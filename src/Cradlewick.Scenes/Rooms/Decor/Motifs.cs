@@ -27,7 +27,8 @@ internal static class Motifs
         .Detail(Cream, [.. Dots(0.42f, 0.12f, 0.06f), .. Dots(0.22f, -0.25f, 0.06f), Dot(0, 0.08f, 0.06f), Dot(0, -0.6f, 0.06f)]);
 
     public static Motif Cherries { get; } = new Motif()
-        .Body(Green, [.. Both(Polygon((0.38f, -0.2f), (0.5f, -0.2f), (0.05f, 0.8f), (-0.05f, 0.8f))), Leaf(0.4f, 0.8f).Turned(-75).Moved(0, 0.72f)])
+        .Body(Green,
+            [.. Both(Polygon((0.38f, -0.2f), (0.5f, -0.2f), (0.05f, 0.8f), (-0.05f, 0.8f))), Leaf(0.4f, 0.8f).Turned(-75).Moved(0, 0.72f)])
         .Body(0xC9285A, Both(Circle(0.43f, 14).Moved(0.46f, -0.48f))).Detail(Blush, Dot(-0.58f, -0.34f, 0.1f), Dot(0.34f, -0.34f, 0.1f));
 
     public static Motif Bear { get; } = new Motif()
@@ -50,7 +51,8 @@ internal static class Motifs
         .Body(0xF79484, Both(Rib(52))).Body(0xFFAE9C, Both(Rib(26))).Body(0xFFC9B8, Rib(0));
 
     public static Motif Fish { get; } = new Motif()
-        .Body(0xFF7F50, Polygon((-0.4f, 0), (-1, 0.5f), (-0.85f, 0), (-1, -0.5f)).Rounded(0.1f, 2), Leaf(0.4f, 0.6f).Turned(40).Moved(0.3f, 0.3f))
+        .Body(0xFF7F50, Polygon((-0.4f, 0), (-1, 0.5f), (-0.85f, 0), (-1, -0.5f)).Rounded(0.1f, 2), Leaf(0.4f, 0.6f).Turned(40)
+        .Moved(0.3f, 0.3f))
         .Body(0xFFB04A, Ellipse(0.76f, 0.52f).Moved(0.2f, 0)).Detail(Cream, Ellipse(0.1f, 0.48f, 10).Moved(0.1f, 0))
         .Detail(Ink, Dot(0.6f, 0.1f, 0.08f));
 
@@ -69,7 +71,8 @@ internal static class Motifs
 
     public static Motif Lemon { get; } = new Motif()
         .Body(Green, Leaf(0.42f, 0.8f).Turned(50).Moved(0.3f, 0.45f))
-        .Body(0xFFCE26, Symmetric((0.1f, -1), (0.2f, -0.78f), (0.66f, -0.46f), (0.66f, 0.46f), (0.2f, 0.78f), (0.1f, 1)).Smoothed(2).Turned(-55))
+        .Body(0xFFCE26, Symmetric((0.1f, -1), (0.2f, -0.78f), (0.66f, -0.46f), (0.66f, 0.46f), (0.2f, 0.78f), (0.1f, 1)).Smoothed(2)
+        .Turned(-55))
         .Detail(0xFFF0A0, Ellipse(0.26f, 0.1f, 8).Turned(35).Moved(-0.16f, 0.26f));
 
     public static Motif Lollipop { get; } = new Motif()
@@ -85,7 +88,8 @@ internal static class Motifs
         .Detail(White, Dot(0, 0.72f, 0.11f));
 
     public static Motif Sailboat { get; } = new Motif()
-        .Body(0xE5484D, Polygon((0.06f, -0.3f), (0.8f, -0.3f), (0.06f, 0.98f))).Body(0x8CC3EE, Polygon((-0.06f, -0.3f), (-0.06f, 0.7f), (-0.7f, -0.3f)))
+        .Body(0xE5484D, Polygon((0.06f, -0.3f), (0.8f, -0.3f), (0.06f, 0.98f)))
+        .Body(0x8CC3EE, Polygon((-0.06f, -0.3f), (-0.06f, 0.7f), (-0.7f, -0.3f)))
         .Body(0x24457F, Symmetric((0.58f, -0.86f), (0.95f, -0.38f)).Rounded(0.1f, 2), Rectangle(0.1f, 1.3f).Moved(0, 0.2f));
 
     public static Motif Bunny { get; } = new Motif()
@@ -104,7 +108,8 @@ internal static class Motifs
         .Body(0x5FCDB0, Arch(1.86f, 0.56f, 0.46f).Moved(0, 0.12f), Arch(1.86f, 0.56f, 0.46f).Moved(0, 0.12f).Turned(180));
 
     public static Motif Snowflake { get; } = new Motif()
-        .Body(0x5FA8E6, Round(6, Symmetric((0.07f, 0), (0.07f, 0.46f), (0.28f, 0.62f), (0.2f, 0.73f), (0.07f, 0.63f), (0.07f, 0.92f), (0, 1))))
+        .Body(0x5FA8E6,
+            Round(6, Symmetric((0.07f, 0), (0.07f, 0.46f), (0.28f, 0.62f), (0.2f, 0.73f), (0.07f, 0.63f), (0.07f, 0.92f), (0, 1))))
         .Body(0xA9D6F8, Star(0.36f, 0.65f, 6));
 
     public static Motif Snowman { get; } = new Motif()
@@ -114,7 +119,8 @@ internal static class Motifs
 
     public static Motif GoldStar { get; } = new Motif().Body(Gold, Star(1.08f, 0.52f).Rounded(0.16f, 2));
 
-    public static Motif Moon { get; } = new Motif().Body(0xFFE08A, Crescent(0.95f)).Detail(Ink, Band(0.09f, 0.14f, 190, 350, 4).Moved(-0.62f, 0.1f));
+    public static Motif Moon { get; } = new Motif().Body(0xFFE08A, Crescent(0.95f))
+        .Detail(Ink, Band(0.09f, 0.14f, 190, 350, 4).Moved(-0.62f, 0.1f));
 
     public static Motif Cupcake { get; } = new Motif()
         .Body(0x8A5640, Symmetric((0.48f, -0.95f), (0.7f, -0.1f)).Rounded(0.1f, 2)).Body(0xFF86B0, Cloud(1.75f, 1, 30).Moved(0, 0.2f))
@@ -128,7 +134,8 @@ internal static class Motifs
     public static Motif SoftHeart { get; } = new Motif()
         .Body(0xF4789A, Heart(0.95f)).Detail(0xFFD3DE, Ellipse(0.2f, 0.11f, 8).Turned(40).Moved(-0.52f, 0.48f));
 
-    public static Motif Blossom { get; } = new Motif().Body(0xFFA9BC, Flower(0.95f, 5, 0.45f)).Detail(Cream, Circle(0.34f, 10)).Detail(Gold, Dot(0, 0, 0.2f));
+    public static Motif Blossom { get; } = new Motif().Body(0xFFA9BC, Flower(0.95f, 5, 0.45f)).Detail(Cream, Circle(0.34f, 10))
+        .Detail(Gold, Dot(0, 0, 0.2f));
 
     public static Motif Crown { get; } = new Motif()
         .Body(Gold, Symmetric((0.72f, -0.62f), (0.98f, 0.56f), (0.42f, 0.06f), (0, 0.86f)).Rounded(0.08f, 2))
@@ -140,7 +147,8 @@ internal static class Motifs
 
     private static Outline[] Both(Outline right) => [right, right.Scaled(-1, 1)];
 
-    private static IEnumerable<Outline> Round(int count, Outline figure) => Enumerable.Range(0, count).Select(i => figure.Turned(i * 360f / count));
+    private static IEnumerable<Outline> Round(int count, Outline figure) => Enumerable.Range(0, count)
+        .Select(i => figure.Turned(i * 360f / count));
 
     private static Outline Dot(float x, float y, float radius) => Circle(radius, 8).Moved(x, y);
 

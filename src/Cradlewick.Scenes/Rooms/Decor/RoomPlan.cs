@@ -30,7 +30,9 @@ public static class RoomPlan
 
     public static Spot Mobile { get; } = new(new(1.8f, 2.86f, 0), 0, new Bounds(new(-0.46f, -1.3f, 0.27f), new(0.46f, 0.06f, 0.88f)));
 
-    private static Bounds Standing(float width, float height, float depth) => new(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2));
+    private static Bounds Standing(float width, float height, float depth) =>
+        new(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2));
 
-    private static Bounds Hanging(float width, float bottom, float top, float depth) => new(new(-width / 2, bottom, 0), new(width / 2, top, depth));
+    private static Bounds Hanging(float width, float bottom, float top, float depth) =>
+        new(new(-width / 2, bottom, 0), new(width / 2, top, depth));
 }

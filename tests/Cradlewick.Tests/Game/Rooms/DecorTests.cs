@@ -30,7 +30,8 @@ public class DecorTests
         game.Restart();
 
         Assert.Equal(price, game.Diamonds);
-        Assert.Equal([1, null, 2, -1], [.. Stored("IsBuyed_1_ClosetKey2", "IsBuyed_0_ClosetKey2", "CurrentClosetKey1", "CurrentClosetKey0")]);
+        Assert.Equal([1, null, 2, -1],
+            [.. Stored("IsBuyed_1_ClosetKey2", "IsBuyed_0_ClosetKey2", "CurrentClosetKey1", "CurrentClosetKey0")]);
 
         IEnumerable<int?> Stored(params string[] keys) => keys.Select(key => (int?)game.Store[key]);
     }
@@ -109,7 +110,8 @@ public class DecorTests
     [Fact]
     public void Events_name_the_look_in_english_price_the_slot_and_report_selections_when_the_visit_ends()
     {
-        var game = GameHarness.StartAt(new Stage { Week = 12 }, save => (save.Store["Language Value"], save.Store["SetLanguageInSettings"]) = (3, 1));
+        var game = GameHarness.StartAt(new Stage { Week = 12 }, save =>
+            (save.Store["Language Value"], save.Store["SetLanguageInSettings"]) = (3, 1));
         GameManager.Instance.currentPerson.ownOrderDecorIndexes = [3, 1, 2, 0, 4];
 
         UIManager.Instance.SwitchRoomUpgradeMode(true);

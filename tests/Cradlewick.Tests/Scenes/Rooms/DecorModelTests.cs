@@ -9,7 +9,8 @@ public class DecorModelTests
 {
     private const float Tolerance = 0.005f;
 
-    private static IEnumerable<DecorCategory> Furniture => DecorCatalog.Categories.Where(category => category.Key != RoomItemType.RoomWallKey);
+    private static IEnumerable<DecorCategory> Furniture =>
+        DecorCatalog.Categories.Where(category => category.Key != RoomItemType.RoomWallKey);
 
     [Fact]
     public void Every_look_keeps_to_its_spot_and_no_spots_overlap_so_any_mix_fits()
