@@ -4,6 +4,7 @@ using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Economy;
 using Cradlewick.Scenes.Main;
 using Cradlewick.Scenes.People;
+using Cradlewick.Scenes.Rewards;
 using Cradlewick.Scenes.Rooms;
 using Cradlewick.Scenes.Services;
 using Cradlewick.Scenes.Settings;
@@ -19,7 +20,8 @@ internal static class GameScene
         yield return Compose.Manager(new CollectorScript());
         yield return Compose.Manager(new DLog());
         yield return Compose.Manager(new TimeManager());
-        yield return Compose.Manager(new HackerKiller());
+        var gate = Compose.Manager(new HackerKiller());
+        yield return gate;
         yield return SaveNoticeCard.Build();
         yield return Compose.Manager(new LanguageLocalizationGame());
         yield return Compose.Manager(new InterstitialAdTimer());
@@ -31,6 +33,7 @@ internal static class GameScene
 
         var screen = new MainScreen();
         screen.Stage.With(HeroineStage.Picture());
+        TimedRewardScreens.AddTo(screen, gate);
         SettingsScreen.AddTo(screen);
         BannerStrip.AddTo(screen);
         screen.Backdrop.Require<Image>().Sprite = room.Picture;

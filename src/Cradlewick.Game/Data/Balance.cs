@@ -9,7 +9,10 @@ public sealed class Balance
     public const int Days = 275;
     public const int UpgradesPerSet = 12;
     public const int ItemsPerCategory = 15;
-    public const int ShopPacks = 4;
+    public const int ShopPacks = 5;
+
+    /// <summary>The last pack, which is sold only while the best deal runs.</summary>
+    public const int BestDealPack = ShopPacks - 1;
 
     private static readonly PerRun<Balance> Loaded =
         new(() => BalanceLoader.Load(Engine.Host.Content, place => Log.Error($"{place} is not a known balance value")));

@@ -84,9 +84,6 @@ public sealed class BalanceCheck(Balance balance)
                 Covers(Balance.ShopPacks, shop.diamondPricesForEnergy);
                 Covers(Balance.ShopPacks, shop.energyRewardMultipliers);
                 break;
-            case DiamondRewardSettingsData diamonds:
-                Covers(3, diamonds.threeDiamondRewards);
-                break;
             case GiftData chain:
                 CheckRewards(5, chain.gifts);
                 break;

@@ -15,4 +15,7 @@ public static class ProgressGate
 
     /// <summary>Whether a feature that appears in <paramref name="week"/> is open.</summary>
     public static bool Reached(long week) => PastFirstPregnancy || WeekManager.Instance.HackWeek >= week;
+
+    /// <summary>The same, for a feature that runs on the network clock.</summary>
+    public static bool ReachedOnline(long week) => HackerKiller.Instance.HaveNetTimeAndInternet() && Reached(week);
 }

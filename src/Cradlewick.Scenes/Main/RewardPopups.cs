@@ -49,7 +49,7 @@ internal static class RewardPopups
             Kit.Picture("Picture", Place.Top(ModalFrame.ContentTop, 300, 220), $"panels/{look.Picture}").Bobbing(4),
             Kit.Caption("Line", Place.Row(280, 30, 24), Fonts.Prose(20), look.LineKey),
             amount,
-            videoButton.With(Sticker().With(multiplier)),
+            videoButton.With(Kit.Sticker().With(multiplier)),
             plainButton);
         plainButton.Image!.With(plainAmount);
 
@@ -77,12 +77,6 @@ internal static class RewardPopups
             rewardButton = videoButton,
             closePanelButton = plainButton,
         });
-    }
-
-    private static Image Sticker()
-    {
-        var disc = Tone.Hearts.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3 };
-        return Kit.Picture("Sticker", Place.TopRight(-16, -14, 52, 52), disc).Wobbling(10);
     }
 
     private sealed record Look(RewardType Kind, Tone Tone, string TitleKey, string LineKey, string Picture, string Currency);

@@ -29,6 +29,13 @@ public static partial class Kit
     public static Button VideoButton(string name, Place place, string textKey, float size = 22) =>
         Button(name, place, Tone.Video, Caption("Caption", OnButton, Fonts.On(Tone.Video, size), textKey).WithIcon("icons/play"));
 
+    /// <summary>The round sticker on a video button's corner, for a label that says how many times the video pays.</summary>
+    public static Image Sticker()
+    {
+        var disc = Tone.Hearts.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3 };
+        return Picture("Sticker", Place.TopRight(-16, -14, 52, 52), disc).Wobbling(10);
+    }
+
     /// <summary>A raised button with an icon.</summary>
     public static Button IconButton(string name, Place place, Tone tone, string art) =>
         Button(name, place, tone, Picture("Icon", Place.Fill(8, 6, 8, 6 + Theme.Lip), art));

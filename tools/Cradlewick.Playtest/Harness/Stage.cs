@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Rewards;
 
 namespace Cradlewick.Playtest;
 
@@ -30,6 +31,9 @@ public sealed record Stage
 
     public bool TutorialsDone { get; init; } = true;
 
+    /// <summary>The gifts, the daily reward and the wheel have opened by themselves before, and the best deal is over.</summary>
+    public bool TimedOffersSeen { get; init; } = true;
+
     internal void WriteTo(MemoryStore store, Balance balance)
     {
         store[SaveKeys.Energy] = Prefs.ToStoredText(Hearts);
@@ -41,6 +45,12 @@ public sealed record Stage
             store[SaveKeys.IsUnlock(heroine)] = 1;
         for (int baby = 1; baby <= Baby; baby++)
             WriteBaby(store, balance, baby, isBorn: Born || baby < Baby);
+
+        if (TimedOffersSeen)
+        {
+            store[GiftRewardManager.IntroducedKey] = store[RouletteManager.IntroducedKey] = store[DailyRewardManager.DaysCountKey] = 1;
+            store[TimeManager.BestDealOffer.StateKey] = 2;
+        }
 
         if (!TutorialsDone)
             return;

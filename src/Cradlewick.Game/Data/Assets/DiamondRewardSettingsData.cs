@@ -1,6 +1,6 @@
 namespace Cradlewick.Game.Data;
 
-/// <summary>The diamonds of the video offer and of a birth, and those shown on the diamond chain's panel.</summary>
+/// <summary>The diamonds of the video offer and of a birth, and those of the diamond chain's steps.</summary>
 public sealed class DiamondRewardSettingsData : BalanceAsset
 {
     public double adsReward;

@@ -1,6 +1,6 @@
 namespace Cradlewick.Game.Data;
 
-/// <summary>What each step of the diamond chain pays.</summary>
+/// <summary>The steps of the diamond chain, and what each pays unless the remote settings name an amount.</summary>
 public sealed class ThreeDiamondData : BalanceAsset
 {
     public List<Data> data = [];

@@ -1,3 +1,4 @@
+using Cradlewick.Game.Rewards;
 using Cradlewick.Game.Services.Ads;
 
 namespace Cradlewick.Game.Framework;
@@ -10,6 +11,10 @@ public sealed class HackerKiller : Singleton<HackerKiller>
     /// <summary>The device is offline. The gate makes no other test of the device or the player.</summary>
     public bool isHacker;
 
+    public DailyRewardPanel? dailyRewardPanel;
+    public GiftRewardPanel? giftRewardPanel;
+    public ThreeDiamondReward? diamondsRewardPanel;
+
     private bool oldHackerState;
 
     /// <summary>False on a working connection too, until the clock's fetch has succeeded.</summary>
@@ -18,6 +23,14 @@ public sealed class HackerKiller : Singleton<HackerKiller>
     /// <summary>Closes the open timed-reward panels.</summary>
     public void DeactivateForBadPlayer()
     {
+        if (RouletteManager.InstanceOrNull is { panelIsOpen: true } wheel)
+            wheel.HideRoulettePanel();
+        if (dailyRewardPanel is { panelIsOpen: true })
+            dailyRewardPanel.ClosePanel();
+        if (giftRewardPanel is { panelIsOpen: true })
+            giftRewardPanel.ClosePanel();
+        if (diamondsRewardPanel is { isPanelShown: true })
+            diamondsRewardPanel.HidePanel(false);
     }
 
     /// <summary>Fetches the time anew and starts what had to wait for a connection.</summary>
@@ -26,8 +39,11 @@ public sealed class HackerKiller : Singleton<HackerKiller>
         InterstitialAdTimer.Instance.InterstitialAdShowed(false);
         TimeManager.Instance.ManualGetNetTime();
         MyIronSource.Instance.LoadBanner();
-        CoroutineActions.WaitForConditionAndDoAction(() => TimeManager.Existing?.netTime is not null, StartWaitingOffers);
+        StartRoutine(StartWaitingOffers());
     }
+
+    // A game that starts online never "comes back", and has no network time yet when the offers first try to start.
+    protected override void Start() => StartRoutine(StartWaitingOffers());
 
     protected override void Update()
     {
@@ -48,13 +64,18 @@ public sealed class HackerKiller : Singleton<HackerKiller>
             ReadReachability();
     }
 
-    private static void StartWaitingOffers()
+    private static IEnumerable<Wait> StartWaitingOffers()
     {
+        while (TimeManager.Instance.netTime is null)
+            yield return Wait.EndOfFrame;
+
         if (Prefs.GetInt(TimeManager.BestDealOffer.StateKey) == 0)
         {
             Log.Info("Activate best deal");
             TimeManager.BestDealOffer.StartBestDealOffer();
         }
+
+        DailyRewardManager.InstanceOrNull?.ArmFirstDay();
     }
 
     private void ReadReachability()

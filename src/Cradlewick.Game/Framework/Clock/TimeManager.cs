@@ -6,7 +6,7 @@ namespace Cradlewick.Game.Framework;
 /// <remarks>Setting the device's clock forward therefore earns nothing, as long as a time server is configured.</remarks>
 public sealed partial class TimeManager : Singleton<TimeManager>
 {
-    private const string FirstLaunchKey = "FirstLaunch";
+    public const string FirstLaunchKey = "FirstLaunch";
 
     // Far enough from the end of the calendar that a stored moment can still be moved.
     private static readonly long LatestMoment = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeMilliseconds();

@@ -8,6 +8,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         Enabled = true;
         WireTapButton();
+        WireTimedRewards();
+        WireShop();
         WireBottomPanels();
         WireWeekRewards();
         WireNewBabyPanel();
