@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Services.Ads;
+using Cradlewick.Scenes.Boosters;
 using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Economy;
 using Cradlewick.Scenes.Main;
@@ -32,6 +33,7 @@ internal static class GameScene
         yield return room;
 
         var screen = new MainScreen();
+        BoosterScreen.AddTo(screen);
         screen.Stage.With(HeroineStage.Picture());
         TimedRewardScreens.AddTo(screen, gate);
         SettingsScreen.AddTo(screen);

@@ -22,6 +22,14 @@ public sealed class CoroutineActions : Singleton<CoroutineActions>
     public static Routine WaitForConditionAndDoAction(Func<bool> condition, Action action) =>
         DoActionUntilConditionIsTrue(() => !condition(), static () => { }, action);
 
+    /// <summary>The same wait, given up when its owner is destroyed: for a condition that reads the owner's scene.</summary>
+    public static Routine WaitForConditionAndDoAction(Component owner, Func<bool> condition, Action action) =>
+        WaitForConditionAndDoAction(() => !owner.IsAlive || condition(), () =>
+        {
+            if (owner.IsAlive)
+                action();
+        });
+
     /// <summary>Despite its name, runs the action each frame <em>while</em> the condition holds, then the end action.</summary>
     public static Routine DoActionUntilConditionIsTrue(Func<bool> condition, Action action, Action? endAction = null)
     {

@@ -53,7 +53,7 @@ public sealed class BubblesManager : Singleton<BubblesManager>
         openOfferPanelButton.OnClick.AddListener(OpenOffer);
         dontButton.OnClick.AddListener(Decline);
         takeButton.OnClick.AddListener(() => Answer(withVideo: true));
-        CoroutineActions.WaitForConditionAndDoAction(static () => ProgressGate.Reached(Remote.OpenRoomWeek), () => StartRoutine(Cycle()));
+        CoroutineActions.WaitForConditionAndDoAction(this, () => ProgressGate.Reached(Remote.OpenRoomWeek), () => StartRoutine(Cycle()));
     }
 
     private IEnumerable<Wait> Cycle()

@@ -15,7 +15,8 @@ internal sealed class MainScreen : ISceneNode
     /// <summary>A countdown that hangs from a side button.</summary>
     public static readonly Place UnderButton = Place.Bottom(-11, 68, 19);
 
-    private const float SideSpacing = 15;
+    public const float SideSpacing = 15;
+
     private const int ModalOrder = 10;
     private const int EffectsOrder = 14;
 

@@ -20,16 +20,17 @@ public static class Motion
         shieldsWhileClosing: false);
 
     /// <summary>The machine behind every panel: "Idle" (hidden), "Show" and "Hide". It takes no input once it has begun to close.</summary>
-    public static Animator ShowAndHide(ISceneNode node, string parameter, Clip show, Clip hide, bool shieldsWhileClosing)
+    public static Animator ShowAndHide(
+        ISceneNode node, string parameter, Clip show, Clip hide, bool shieldsWhileClosing, string shownState = "Show")
     {
         var group = CanvasGroup.Of(node);
         (group.Alpha, group.Interactable) = (0, false);
         var animator = new Animator()
             .State("Idle", Clip.Once(0).Alpha(node, Ease.Linear, 0))
-            .State("Show", show)
+            .State(shownState, show)
             .State("Hide", hide)
-            .When(null, "Show", machine => machine.GetBool(parameter))
-            .When("Show", "Hide", machine => !machine.GetBool(parameter))
+            .When(null, shownState, machine => machine.GetBool(parameter))
+            .When(shownState, "Hide", machine => !machine.GetBool(parameter))
             .After("Hide", "Idle");
 
         // Not left to the next animation step: a second click in the same frame must already meet the new state.

@@ -80,7 +80,7 @@ public sealed class BonusController : Singleton<BonusController>
         if (!IsDue())
             offer.TryRestoreRun();
 
-        CoroutineActions.WaitForConditionAndDoAction(IsDue, () =>
+        CoroutineActions.WaitForConditionAndDoAction(this, IsDue, () =>
         {
             // The saved state is older than a run or a cooldown that has begun since the start.
             if (offer.IsDormant)
