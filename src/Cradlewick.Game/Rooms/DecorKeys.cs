@@ -16,8 +16,8 @@ public static class DecorKeys
 
     public static string Owned(int heroine, RoomItemType category, int slot) =>
         OwnedKeys.Value.TryGetValue((heroine, category, slot), out var key)
-        ? key
-        : OwnedKeys.Value[(heroine, category, slot)] = $"IsBuyed_{heroine}_{category}{slot}";
+            ? key
+            : OwnedKeys.Value[(heroine, category, slot)] = $"IsBuyed_{heroine}_{category}{slot}";
 
     public static string Selected(RoomItemType category, int heroine) => $"Current{category}{heroine}";
 

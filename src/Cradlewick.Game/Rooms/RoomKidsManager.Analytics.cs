@@ -30,5 +30,5 @@ public sealed partial class RoomKidsManager
 
     private void ReportUnlock(RoomItemType category, int slot) => GameEvents.Report(
         "item_unlock",
-            [("gems_minus", DataOf(category, slot).price), ("is_rewarded", IsAdRequired(category, slot)), .. Describe(category, slot)]);
+        [("gems_minus", DataOf(category, slot).price), ("is_rewarded", IsAdRequired(category, slot)), .. Describe(category, slot)]);
 }

@@ -93,8 +93,8 @@ public sealed partial class RoomKidsManager
         isShouldUpdate = true;
     }
 
-    public void ShowForCurrentPersonInRoom(bool showBedKid, bool isBedBoy, bool showChairKid, bool isChairBoy, bool showBigKid,
-        bool isBigBoy)
+    public void ShowForCurrentPersonInRoom(
+        bool showBedKid, bool isBedBoy, bool showChairKid, bool isChairBoy, bool showBigKid, bool isBigBoy)
     {
         foreach (var (heroine, children) in m_dataInRoom.Index())
         {

@@ -72,8 +72,8 @@ public sealed class MeshBuilder
     /// <summary>Adds a corner and answers its index for <see cref="Triangle"/>.</summary>
     public int Vertex(Vector3 position, Vector3 normal, Color color)
     {
-        vertices.Add(new Vertex(Vector3.Transform(position, place), Vector3.Normalize(Vector3.TransformNormal(normal, normalPlace)),
-            color));
+        normal = Vector3.Normalize(Vector3.TransformNormal(normal, normalPlace));
+        vertices.Add(new Vertex(Vector3.Transform(position, place), normal, color));
         return vertices.Count - 1;
     }
 

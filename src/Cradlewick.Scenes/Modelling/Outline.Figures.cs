@@ -55,8 +55,7 @@ public sealed partial class Outline
             (-0.25f, -0.22f, 0.36f), (0.27f, -0.22f, 0.36f)).Scaled(width / 2, height / 1.2f);
 
     /// <summary>The rim of overlapping circles, as seen from the origin.</summary>
-    public static Outline Bubbles(int steps, params (float X, float Y, float Radius)[] circles) =>
-        Radial(steps, angle => circles.Max(circle =>
+    public static Outline Bubbles(int steps, params (float X, float Y, float Radius)[] discs) => Radial(steps, angle => discs.Max(circle =>
     {
         var centre = new Vector2(circle.X, circle.Y);
         var along = Vector2.Dot(centre, Polar(angle + 90, 1));

@@ -18,6 +18,7 @@ internal sealed class NurseryRoom : ISceneNode
         Camera = Lens("RoomCamera").At(CloseView).Turned(-10, 45, 0);
         var studio = new IconStudio();
         var stands = DecorCatalog.Categories.Select(Stand).ToArray();
+        Room = new SceneObject("Room").With(stands).With(DecorCatalog.Daylight.Shown("Daylight", Material.UnlitTranslucent));
         var (bedStand, chairStand) = (stands[(int)RoomItemType.BedKey], stands[(int)RoomItemType.ChildChairKey]);
         var categories = DecorCatalog.Categories.Select((category, i) => Looks(category.Key, $"{category.Key}", category.Looks, stands[i]))
             .ToList();
@@ -35,7 +36,7 @@ internal sealed class NurseryRoom : ISceneNode
             visibleChair = Looks(RoomItemType.ChildChairKey, "VisibleChair", DecorCatalog.Cushions, chairStand),
             startVisibleBed = DecorCatalog.StartNest.Show("StartVisibleBed"),
             startVisibleChair = DecorCatalog.StartCushion.Show("StartVisibleChair"),
-            m_dataInRoom = [],
+            m_dataInRoom = [.. Enumerable.Range(0, Balance.Heroines).Select(n => RoomChildren.Build(n, bedStand, chairStand, Room))],
             anyRoomObject = studio.SceneObject.Hidden(),
             raycastCamera = Lens("RaycastCamera").Hidden(),
         }).And(new NewDecorOrderRestore());
@@ -54,7 +55,6 @@ internal sealed class NurseryRoom : ISceneNode
             withChairViewTr = new SceneObject("WithChairView").At(FarView).Transform,
             withoutChairViewTr = new SceneObject("WithoutChairView").At(CloseView).Transform,
         });
-        Room = new SceneObject("Room").With(stands).With(DecorCatalog.Daylight.Shown("Daylight", Material.UnlitTranslucent));
         SceneObject = new SceneObject("Nursery").With(
             Room.OnLayer(RoomKidsManager.RoomLayer),
             Camera.With(Manager.raycastCamera),

@@ -13,9 +13,11 @@ internal sealed class Puppet(Skeleton skeleton, Pose rest) : Component
     private const float BlinkLength = 0.2f;
 
     private readonly List<Prop> props = [];
+    private readonly Pose rest = rest;
     private Pose shown = rest;
     private float age;
     private bool isWaking;
+    private bool isStill;
 
     public required Face Face { get; init; }
 
@@ -24,6 +26,9 @@ internal sealed class Puppet(Skeleton skeleton, Pose rest) : Component
 
     /// <summary>Asked every frame for the belly's size, from 0 to 1.</summary>
     public Func<float> BellySize { get; init; } = () => 0;
+
+    /// <summary>While this holds, the figure stays in its rest pose without so much as a blink.</summary>
+    public Func<bool> KeepsStill { get; set; } = () => false;
 
     public Pose Target { get; set; } = rest;
 
@@ -38,6 +43,21 @@ internal sealed class Puppet(Skeleton skeleton, Pose rest) : Component
     protected override void OnEnable() => isWaking = true;
 
     protected override void Animate()
+    {
+        if (!KeepsStill())
+        {
+            isStill = false;
+            Live();
+        }
+        else if (!isStill)
+        {
+            isStill = true;
+            skeleton.Assume(shown = rest, Body?.Morph ?? 0);
+            (Face.Eyes.Morph, Face.Mouth.Morph) = (rest.EyesClosed, rest.MouthOpen);
+        }
+    }
+
+    private void Live()
     {
         float catchUp = isWaking ? 1 : 1 - MathF.Exp(-Agility * Time.DeltaTime);
         age += Time.DeltaTime;

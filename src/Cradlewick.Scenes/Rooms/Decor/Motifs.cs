@@ -51,8 +51,8 @@ internal static class Motifs
         .Body(0xF79484, Both(Rib(52))).Body(0xFFAE9C, Both(Rib(26))).Body(0xFFC9B8, Rib(0));
 
     public static Motif Fish { get; } = new Motif()
-        .Body(0xFF7F50, Polygon((-0.4f, 0), (-1, 0.5f), (-0.85f, 0), (-1, -0.5f)).Rounded(0.1f, 2), Leaf(0.4f, 0.6f).Turned(40)
-        .Moved(0.3f, 0.3f))
+        .Body(0xFF7F50, Polygon((-0.4f, 0), (-1, 0.5f), (-0.85f, 0), (-1, -0.5f)).Rounded(0.1f, 2))
+        .Body(0xFF7F50, Leaf(0.4f, 0.6f).Turned(40).Moved(0.3f, 0.3f))
         .Body(0xFFB04A, Ellipse(0.76f, 0.52f).Moved(0.2f, 0)).Detail(Cream, Ellipse(0.1f, 0.48f, 10).Moved(0.1f, 0))
         .Detail(Ink, Dot(0.6f, 0.1f, 0.08f));
 
@@ -72,7 +72,7 @@ internal static class Motifs
     public static Motif Lemon { get; } = new Motif()
         .Body(Green, Leaf(0.42f, 0.8f).Turned(50).Moved(0.3f, 0.45f))
         .Body(0xFFCE26, Symmetric((0.1f, -1), (0.2f, -0.78f), (0.66f, -0.46f), (0.66f, 0.46f), (0.2f, 0.78f), (0.1f, 1)).Smoothed(2)
-        .Turned(-55))
+            .Turned(-55))
         .Detail(0xFFF0A0, Ellipse(0.26f, 0.1f, 8).Turned(35).Moved(-0.16f, 0.26f));
 
     public static Motif Lollipop { get; } = new Motif()

@@ -64,8 +64,12 @@ internal sealed class Style
 
     /// <summary>The styles by look index; the last has only a bed.</summary>
     public static IReadOnlyList<Style> Looks { get; } =
-        [Azure, Berry, Caramel, Forest, Grotto, Lavender, Lemon, Lollipop, Marine, Marshmallow, Meringues, Snowy, Starry, Sweet, Tender,
-            Royal];
+    [
+        Azure, Berry, Caramel, Forest, Grotto,
+        Lavender, Lemon, Lollipop, Marine, Marshmallow,
+        Meringues, Snowy, Starry, Sweet, Tender,
+        Royal,
+    ];
 
     public Motif Emblem { get; }
 

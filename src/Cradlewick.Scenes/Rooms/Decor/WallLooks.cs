@@ -40,8 +40,8 @@ internal static class WallLooks
         Tree(m.At(0.003f, 0.87f, 1.5f).TurnedY(90), s);
 
         var behindCupboard = m.At(0.014f, 0, RoomPlan.Cupboard.Position.Z).TurnedY(90);
-        behindCupboard.At(-0.15f, 1.14f, 0).Picture(Motifs.Rainbow, 0.34f, s.Trim, Color.White);
-        behindCupboard.At(0.2f, 1.08f, 0).Picture(Motifs.Bear, 0.28f, s.Accent, s.Light);
+        behindCupboard.At(-0.2f, 1.25f, 0).Picture(Motifs.Rainbow, 0.29f, s.Trim, Color.White);
+        behindCupboard.At(-0.14f, 0.93f, 0).Picture(Motifs.Bear, 0.23f, s.Accent, s.Light);
 
         var rail = m.At(RoomPlan.Curtains.Position).At(0, -0.05f, 0.085f);
         rail.Capsule(new(-0.7f, 0, 0), new(0.7f, 0, 0), 0.02f, s.Trim);

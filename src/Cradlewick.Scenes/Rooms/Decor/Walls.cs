@@ -60,8 +60,8 @@ internal sealed class Walls(Walls.Finish paper, Walls.Finish wainscot, Walls.Fin
             pane.At(0.25f, 0, 0.3f).FaceUp.SoftPatch(0.34f, 0.44f, Color.Hex(0xFFF8DC).WithAlpha(0.2f));
 
         static void Fade(MeshBuilder edge, float length, float reach, Color color) =>
-            edge.Flat(Outline.Polygon((0, 0), (length, 0), (length, reach), (0, reach)), point =>
-                color.WithAlpha(point.Y > 0 ? 0 : color.A));
+            edge.Flat(Outline.Polygon((0, 0), (length, 0), (length, reach), (0, reach)),
+                point => color.WithAlpha(point.Y > 0 ? 0 : color.A));
     }
 
     private static MeshBuilder[] BothWalls(MeshBuilder m) => [m, m.TurnedY(90).Scaled(-1, 1, 1)];

@@ -1,6 +1,7 @@
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rooms;
 using Cradlewick.Game.UI;
+using Cradlewick.Platform.Spatial;
 using static Cradlewick.Game.Data.RoomItemType;
 
 namespace Cradlewick.Tests.Game.Rooms;
@@ -10,6 +11,10 @@ public class RoomViewTests
     private static RoomKidsManager Room => RoomKidsManager.Instance;
 
     private static bool IsAt(Transform view) => Vector3.Distance(RoomRender.Instance.roomRenderCameraTr.Position, view.Position) < 0.04f;
+
+    private static string ShownChildren() => string.Join(' ', Room.m_dataInRoom
+        .SelectMany(hers => new[] { hers.m_bedGirl, hers.m_bedBoy, hers.m_chairGirl, hers.m_chairBoy, hers.m_bigGirl, hers.m_bigBoy })
+        .Where(child => child.Value.ActiveInHierarchy).Select(child => child.Value.Name));
 
     [Theory]
     [InlineData(1, 20, "StartRoom", false)]
@@ -23,6 +28,56 @@ public class RoomViewTests
         SceneObject[] all = [Room.startBed, Room.startVisibleBed, Room.startChair, Room.startVisibleChair, Room.startRoom];
         Assert.Equal(defaults, string.Join(' ', all.Where(item => item.ActiveInHierarchy).Select(item => item.Name)));
         Assert.Equal(isFar, IsAt(RoomRender.Instance.withChairViewTr));
+    }
+
+    [Theory]
+    [InlineData(1, 40, "")]
+    [InlineData(2, 40, "BedBoy1")]
+    [InlineData(3, 39, "BedGirl1 ChairBoy1")]
+    [InlineData(3, 40, "BedBoy1 ChairGirl1 BigBoy1")]
+    public void Her_earlier_children_live_in_the_room_with_the_youngest_in_the_bed(int baby, int week, string children)
+    {
+        GameHarness.StartAt(new Stage { Heroine = 1, Baby = baby, Week = week }, save =>
+        {
+            for (int number = 1; number <= baby; number++)
+                save.Store[SaveKeys.BabyGender(1, number)] = number % 2;
+        });
+        Assert.Equal(children, ShownChildren());
+
+        GameManager.Instance.SelectPerson(0);
+        Assert.Equal("", ShownChildren());
+    }
+
+    [Fact]
+    public void A_new_pregnancy_moves_the_newborn_into_a_bed()
+    {
+        GameHarness.StartAt(new Stage { Born = true, Hearts = 1e40 }, save => save.Store[SaveKeys.BabyGender(0, 1)] = 0);
+
+        GameManager.Instance.OnClick_NewBabyStart();
+
+        Assert.Equal(("BedGirl0", true), (ShownChildren(), Room.startBed.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void The_children_play_during_a_visit_but_nothing_moves_behind_the_main_screen()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 3, Born = true });
+        var camera = game.Get<Camera>("RoomCamera");
+        foreach (bool inRoom in (bool[])[true, false])
+        {
+            UIManager.Instance.SwitchRoomUpgradeMode(inRoom);
+            Assert.Equal(inRoom, !ShotAfterASecond().Matches(ShotAfterASecond()));
+        }
+
+        Shot ShotAfterASecond()
+        {
+            game.Wait(1);
+            foreach (var renderer in game.Find("Nursery/Room").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
+                renderer.Mesh.Build();
+            var shot = new Shot();
+            Assert.True(shot.Take(camera));
+            return shot;
+        }
     }
 
     [Fact]

@@ -14,6 +14,14 @@ internal sealed class RoomTour : ITourChapter
         var game = Start(tour, new Stage { Week = 20 });
         game.Shot("room-empty-backdrop");
         Visit(game, "room-empty");
+        tour.SaveSheet("room-default-walls-furnished", 5, [.. Enumerable.Range(0, Balance.ItemsPerCategory).Select(look =>
+        {
+            foreach (var category in Enum.GetValues<RoomItemType>().Except([RoomItemType.RoomWallKey]))
+                game.PutUp(category, look);
+            game.Wait(1);
+            return game.Capture(new Rect(new Vector2(40, 80), new Vector2(500, 620)));
+        })]);
+
         for (int look = 0; look < Balance.ItemsPerCategory; look++)
         {
             game.Furnish(_ => look);
@@ -33,6 +41,12 @@ internal sealed class RoomTour : ITourChapter
         game.PutUp(RoomItemType.BedKey, RoomKidsManager.SocialBed);
         game.Shot("room-three-children-backdrop", after: 1.2);
         Visit(game, "room-three-children");
+        tour.SaveSheet("room-children-in-every-style", 5, [.. Enumerable.Range(0, Balance.ItemsPerCategory).Select(look =>
+        {
+            game.Furnish(_ => look);
+            game.Wait(1.3);
+            return game.Capture(new Rect(new Vector2(30, 220), new Vector2(480, 600)));
+        })]);
     }
 
     private static TourGame Start(Tour tour, Stage stage) => tour.Start(game => game.Save(stage));
