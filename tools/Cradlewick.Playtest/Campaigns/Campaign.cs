@@ -13,15 +13,22 @@ internal sealed class Campaign
     private readonly GameHarness game;
     private readonly Hands hands;
     private readonly Overlays overlays;
+    private readonly Errands errands;
     private readonly Action<Pregnancy> onBirth;
-    private double startedAt;
+    private readonly double startedAt;
 
+    /// <summary>Starts the game and gets past the consent dialog and the loading screen.</summary>
     public Campaign(int seed, bool watchesVideos, Action<Pregnancy> onBirth)
     {
         this.onBirth = onBirth;
         game = new GameHarness(seed) { HasConsented = false, FrameMilliseconds = Hands.ClickMilliseconds };
         hands = new Hands(game);
         overlays = new Overlays(game, hands, watchesVideos);
+
+        game.Launch();
+        overlays.Clear();
+        errands = new Errands(game, hands, watchesVideos);
+        startedAt = Time.RealNow;
     }
 
     private static Person Heroine => GameManager.Instance.currentPerson;
@@ -31,10 +38,6 @@ internal sealed class Campaign
     /// <exception cref="PlaytestException">The player is stuck, or the game has faulted.</exception>
     public List<Pregnancy> Play(int babies)
     {
-        game.Launch();
-        overlays.Clear();
-        startedAt = Time.RealNow;
-
         var pregnancies = new List<Pregnancy>();
         while (pregnancies.Count < babies)
         {
@@ -103,6 +106,8 @@ internal sealed class Campaign
     private void LookAround()
     {
         overlays.Clear();
+        if (errands.TryOpenOne())
+            overlays.Clear();
 
         // Fifteen babies' worth of records would only fill the memory.
         game.Events.Clear();

@@ -1,3 +1,4 @@
+using Cradlewick.Game.Rewards;
 using Cradlewick.Game.Services.Consent.Screens;
 using Cradlewick.Game.UI;
 using Cradlewick.Platform.Ads;
@@ -10,38 +11,50 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
 {
     private const double PatienceSeconds = 120;
 
-    // Long enough for a way out that appears late.
+    // A panel is left only after this long without another click, because its plain reward can appear late.
+    private const double ReadingSeconds = 2.5;
     private const double SecondTrySeconds = 3;
 
     private static readonly Art PlayMark = Art.Get("icons/play");
 
+    private readonly Dictionary<Control, double> triedAt = [];
+
+    // In the order in which they are tried.
+    private enum Kind
+    {
+        ToFillIn,
+        Video,
+        Green,
+        Other,
+        WayOut,
+    }
+
     private bool ScreenIsFree =>
         game.IsPlayable && game.Ads.OnScreen is null && !UIManager.PanelIsOpen && game.CanClick(UIManager.Instance.energyEarnButton);
 
-    /// <summary>Tries each control once, the ways out last, until the tap button can be reached again.</summary>
+    /// <summary>Tries the controls in turn until the tap button can be reached again.</summary>
     public void Clear()
     {
-        Dictionary<Control, double>? tried = null;
-        for (double giveUpAt = Time.RealNow + PatienceSeconds; !ScreenIsFree;)
+        triedAt.Clear();
+        for (double began = Time.RealNow, lastClick = began; !ScreenIsFree;)
         {
             var controls = ReachableControls();
-            if (Time.RealNow > giveUpAt)
+            if (Time.RealNow - began > PatienceSeconds)
                 throw new PlaytestException($"Stuck on a screen that offers: {string.Join(", ", controls)}");
 
-            tried ??= [];
-            var next = controls
-                .Where(control => watchesVideos || !PlaysVideo(control))
-                .Where(control => !tried.TryGetValue(control, out double at) || Time.RealNow - at > SecondTrySeconds)
-                .MinBy(control => (tried.GetValueOrDefault(control), Rank(control)));
-            if (next is null || game.Ads.OnScreen == AdUnit.RewardedVideo)
+            var next = controls.Where(IsWorthATry).MinBy(control => (triedAt.GetValueOrDefault(control), KindOf(control)));
+            bool isReading = next is not null && KindOf(next) == Kind.WayOut && Time.RealNow - lastClick < ReadingSeconds;
+            if (next is null || isReading)
             {
                 game.Step();
                 continue;
             }
 
-            tried[next] = Time.RealNow;
+            triedAt[next] = lastClick = Time.RealNow;
             if (hands.TryClick(next) && next is InputField)
                 game.Type("Robin");
+            if (game.Ads.OnScreen == AdUnit.RewardedVideo)
+                game.WatchVideo();
         }
     }
 
@@ -53,13 +66,24 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
             _ => false,
         });
 
-    // What has to be filled in, then a video, then the green button.
-    private static int Rank(Control control) => control switch
+    private static Kind KindOf(Control control) => control switch
     {
-        not Button => 0,
-        _ when PlaysVideo(control) => 1,
-        Button { Image.Sprite: Shape face } when face.Fill == Tone.Buy.Top => 2,
-        _ => control.SceneObject.Name.Contains("Close", StringComparison.Ordinal) ? 4 : 3,
+        not Button => Kind.ToFillIn,
+        _ when PlaysVideo(control) => Kind.Video,
+        Button { Image.Sprite: Shape face } when face.Fill == Tone.Buy.Top => Kind.Green,
+        _ => control.SceneObject.Name.Contains("Close", StringComparison.Ordinal) ? Kind.WayOut : Kind.Other,
+    };
+
+    private bool IsWorthATry(Control control) => KindOf(control) switch
+    {
+        Kind.Video when !watchesVideos => false,
+
+        // Spins for videos have no limit: a player who took them all would do nothing else.
+        Kind.Video when control == RouletteManager.Instance.internalUI.rouletteAdsFreeSpinButton.Value => false,
+
+        // The diamonds are kept for the nursery.
+        not Kind.WayOut when control.SceneObject.GetInParents<StorePanel>() is not null => false,
+        _ => !triedAt.TryGetValue(control, out double at) || Time.RealNow - at > SecondTrySeconds,
     };
 
     private List<Control> ReachableControls()

@@ -73,14 +73,12 @@ public sealed class GroupsUpgradesUI : Singleton<GroupsUpgradesUI>
 
     private void RequirementsCheck(LastingUpgradeRow row, GroupUpgrade upgrade)
     {
-        int week = upgrade.Data.requirementsWeek;
-        var first = GameManager.Instance.persons[0];
-        bool isOpen = first.week >= week || first.data.prestigeLevel >= 2;
+        bool isOpen = upgrade.IsUnlocked;
         row.descriptionText.SetActive(isOpen);
         row.upgradeButton.SetActive(isOpen);
         row.GainBox.SetActive(isOpen && !upgrade.IsMaxed);
         row.requirementsText.SetActive(!isOpen);
-        row.requirementsText.Value = LLG.Get("inPanels.week", week);
+        row.requirementsText.Value = LLG.Get("inPanels.week", upgrade.Data.requirementsWeek);
         toggleUIManager.Switch(row, isOpen);
     }
 
