@@ -20,6 +20,9 @@ public sealed class Shot
 
     public Color Background { get; private set; }
 
+    /// <summary>The shot can be drawn, but a <see cref="Latecomer"/> is still to appear in it.</summary>
+    public bool LacksLatecomers { get; private set; }
+
     public ReadOnlySpan<ShotItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>From the space a skinned mesh was modelled in to the world.</summary>
@@ -37,12 +40,23 @@ public sealed class Shot
         bool isComplete = true;
         foreach (var renderer in MeshRenderer.Running)
         {
-            if (!camera.Sees(renderer.SceneObject))
+            if (!camera.Sees(renderer.SceneObject) || Latecomer.Hides(renderer.SceneObject))
                 continue;
             if (renderer.Mesh.Request() is { } mesh)
                 Add(renderer, mesh);
             else
                 isComplete = false;
+        }
+
+        // Latecomers are asked for last, so that they do not hold up the workers.
+        LacksLatecomers = false;
+        foreach (var latecomer in Latecomer.Awaited)
+        {
+            if (!isComplete || !camera.Sees(latecomer.SceneObject))
+                continue;
+            if (latecomer.TryArrive())
+                return Take(camera);
+            LacksLatecomers = true;
         }
 
         clearItems.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Sequence - b.Sequence);

@@ -34,7 +34,7 @@ internal static class RoomChildren
 
         SceneObject Child(string name, ChildAge age, bool isBoy, ISceneNode parent)
         {
-            var child = Children.Build($"{name}{heroine}", heroine, age, isBoy).Hidden();
+            var child = Children.Build($"{name}{heroine}", heroine, age, isBoy).And(new Latecomer()).Hidden();
 
             // Behind the main screen the children keep still, or the whole room would be drawn again in every frame.
             child.Require<Puppet>().KeepsStill = static () => !RoomKidsManager.Instance.isOpened;

@@ -27,7 +27,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         foreach (ref readonly var item in screen.Items)
         {
             if (item.Graphic is Image { Sprite: RenderTexture texture } && Camera.Of(texture) is { } camera)
-                IsSettled &= TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height)));
+                IsSettled = TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height))) && IsSettled;
         }
 
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
@@ -45,6 +45,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     {
         if (!spare.Take(camera))
             return false;
+        IsSettled &= !spare.LacksLatecomers;
 
         if (!pictures.TryGetValue(camera.Target, out var picture) || picture.Size != size)
         {
