@@ -6,6 +6,6 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
     /// <summary>For each vertex, the bones it follows; null for a rigid mesh.</summary>
     public BoneWeights[]? Skin { get; init; }
 
-    /// <summary>Each vertex as it is at <see cref="MeshRenderer.Morph"/> 1; null for a mesh with one shape. Colours do not morph.</summary>
+    /// <summary>Each vertex as it is at <see cref="MeshRenderer.Morph"/> 1; null for a mesh with one shape.</summary>
     public Vertex[]? Morph { get; init; }
 }

@@ -35,7 +35,7 @@ public sealed partial class Form
     /// <summary>A tapering tube that flows through the given points, each with its radius: a limb, a lock of hair, a cord.</summary>
     public static Form Strand(params (Vector3 Point, float Radius)[] through)
     {
-        const int StepsEach = 4;
+        const int StepsEach = 6;
         var knots = through.Select(knot => new Vector4(knot.Point, knot.Radius)).ToArray();
         var path = Enumerable.Range(0, (knots.Length - 1) * StepsEach + 1).Select(step => Spline(knots, step / (float)StepsEach)).ToArray();
         return Union(0, path.Zip(path.Skip(1), (a, b) => Capsule(a.AsVector3(), a.W, b.AsVector3(), b.W)));

@@ -11,7 +11,7 @@ public static class HeroineStage
     private const int Layer = 8;
 
     private static readonly PerRun<RenderTexture> Film = new(() => new RenderTexture(360, 512));
-    private static readonly Mesh FloorShadow = MeshBuilder.Lazy(m => m.FaceUp.SoftPatch(0.5f, 0.42f, Color.Hex(0x4A2C4E).WithAlpha(0.3f)));
+    private static readonly Mesh FloorShadow = MeshBuilder.Lazy(m => m.FaceUp.SoftPatch(0.4f, 0.34f, Color.Hex(0x4A2C4E).WithAlpha(0.3f)));
 
     /// <summary>The area of the screen that her picture covers.</summary>
     public static Rect Area { get; } = new(90, 106, 360, 512);
@@ -26,7 +26,7 @@ public static class HeroineStage
     internal static SceneObject Build(IReadOnlyList<Person> heroines, out SceneObject cameraObject)
     {
         var stand = new SceneObject("Heroines").Turned(0, 24, 0).With(heroines).With(FloorShadow.Shown("FloorShadow", Material.UnlitTranslucent));
-        var camera = new Camera(Film.Value) { FieldOfView = 21.2f, LayerMask = Layers.Mask(Layer) };
+        var camera = new Camera(Film.Value) { FieldOfView = 21.2f, LayerMask = Layers.Mask(Layer), LightDirection = new(-0.5f, 0.55f, 0.7f) };
         foreach (var mesh in stand.GetInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).Distinct())
             camera.Upcoming.Enqueue(mesh);
 

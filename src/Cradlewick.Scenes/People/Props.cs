@@ -14,23 +14,27 @@ internal static class Props
     private static readonly Mesh Apple = MeshBuilder.Lazy(m =>
     {
         var fruit = Form.Ellipsoid(default, new(0.047f, 0.044f, 0.047f)).Without(Form.Ball(new(0, 0.052f, 0), 0.012f), 0.02f);
+        m = m.Scaled(1.15f);
         m.Sculpt(fruit, 0.005f, point => Color.Lerp(Color.Hex(0xE8354A), Color.Hex(0xFF7A5C), Blend.Step(-0.01f, 0.06f, point.Y)));
         m.Capsule(new(0, 0.03f, 0), new(0.004f, 0.06f, 0), 0.0035f, Color.Hex(0x7A4A2C));
         m.At(0.018f, 0.058f, 0).TurnedZ(25).Egg(0.019f, 0.007f, 0.011f, Color.Hex(0x58C27D));
     });
 
+    // Lathed parts get rounder with their size, so these two are modelled ten times as large.
     private static readonly Mesh Glass = MeshBuilder.Lazy(m =>
     {
-        m.Lathe(Color.Hex(0x62C4F7), (0, -0.056f), (0.027f, -0.056f), (0.0335f, 0.034f), (0, 0.034f));
-        m.Lathe(Color.Hex(0xDDF3FF), (0.0335f, 0.034f), (0.036f, 0.066f), (0.032f, 0.066f), (0.03f, 0.034f));
-        m.At(0, -0.064f, 0).Cylinder(0.028f, 0.01f, Color.Hex(0xDDF3FF));
+        m = m.Scaled(0.1f);
+        m.Lathe(Color.Hex(0x4DB6F5), (0, -0.64f), (0.31f, -0.64f), (0.385f, 0.4f), (0, 0.4f));
+        m.Lathe(Color.Hex(0xDDF3FF), (0.385f, 0.4f), (0.41f, 0.76f), (0.37f, 0.76f), (0.35f, 0.4f));
+        m.At(0, -0.73f, 0).Cylinder(0.32f, 0.11f, Color.Hex(0xDDF3FF));
     });
 
     private static readonly Mesh Bottle = MeshBuilder.Lazy(m =>
     {
-        m.Lathe(Color.Hex(0xFF9F43), (0, -0.045f), (0.028f, -0.045f), (0.032f, -0.04f), (0.032f, 0.034f), (0.022f, 0.046f), (0, 0.046f));
-        m.At(0, -0.026f, 0).Cylinder(0.0335f, 0.044f, Paper);
-        m.At(0, 0.044f, 0).Cylinder(0.026f, 0.022f, Color.White);
+        m = m.Scaled(0.1f);
+        m.Lathe(Color.Hex(0xFF9F43), (0, -0.52f), (0.3f, -0.52f), (0.35f, -0.46f), (0.35f, 0.4f), (0.24f, 0.52f), (0, 0.52f));
+        m.At(0, -0.22f, 0).Cylinder(0.365f, 0.36f, Paper);
+        m.At(0, 0.5f, 0).Cylinder(0.29f, 0.22f, Color.White);
     });
 
     private static readonly Mesh Pill = MeshBuilder.Lazy(m =>
@@ -67,10 +71,10 @@ internal static class Props
 
     private static readonly Mesh Headphones = MeshBuilder.Lazy(m =>
     {
-        m.At(0, -0.02f, 0.01f).TurnedX(14).Scaled(1, 1, 1.7f).Arc(0.236f, 0.262f, 0, 180, 0.012f, Color.White);
+        m.At(0, -0.02f, 0.01f).TurnedX(14).Scaled(1, 1, 1.7f).Arc(0.232f, 0.25f, 0, 180, 0.012f, Violet);
         foreach (var half in m.LeftAndRight)
         {
-            half.At(0.212f, -0.035f, 0.005f).Egg(0.036f, 0.07f, 0.064f, Color.White);
+            half.At(0.212f, -0.035f, 0.005f).Egg(0.036f, 0.07f, 0.064f, Violet);
             half.At(0.236f, -0.035f, 0.005f).Egg(0.032f, 0.056f, 0.052f, Pink);
         }
     });
@@ -105,8 +109,8 @@ internal static class Props
     public static void HandOut(Skeleton skeleton, Puppet puppet)
     {
         var body = skeleton.Physique;
-        InHand(PropKind.Apple, Apple, Skeleton.Right);
-        InHand(PropKind.Glass, Glass, Skeleton.Right);
+        InHand(PropKind.Apple, Apple, Skeleton.Left);
+        InHand(PropKind.Glass, Glass, Skeleton.Left);
         InHand(PropKind.Bottle, Bottle, Skeleton.Left);
         InHand(PropKind.Pill, Pill, Skeleton.Right);
         InHand(PropKind.Dumbbells, Dumbbell, Skeleton.Left, depth: 0.35f);

@@ -27,13 +27,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
             Upload(BufferTargetARB.ArrayBuffer, mesh.Morph);
         Floats<Vertex>(3, count: 3, offset: 0);
         Floats<Vertex>(4, count: 3, offset: 3);
+        Floats<Vertex>(5, count: 4, offset: 6);
 
         if (mesh.Skin is null)
             return;
         Upload(BufferTargetARB.ArrayBuffer, mesh.Skin);
-        gl.EnableVertexAttribArray(5);
-        gl.VertexAttribIPointer(5, 3, VertexAttribIType.Int, (uint)sizeof(BoneWeights), null);
-        Floats<BoneWeights>(6, count: 3, offset: 3);
+        gl.EnableVertexAttribArray(6);
+        gl.VertexAttribIPointer(6, 3, VertexAttribIType.Int, (uint)sizeof(BoneWeights), null);
+        Floats<BoneWeights>(7, count: 3, offset: 3);
     }
 
     public void Draw()

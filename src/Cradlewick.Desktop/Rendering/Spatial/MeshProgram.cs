@@ -14,8 +14,9 @@ internal sealed class MeshProgram : IDisposable
         layout(location = 2) in vec4 color;
         layout(location = 3) in vec3 morphPosition;
         layout(location = 4) in vec3 morphNormal;
-        layout(location = 5) in ivec3 boneIndices;
-        layout(location = 6) in vec3 boneWeights;
+        layout(location = 5) in vec4 morphColor;
+        layout(location = 6) in ivec3 boneIndices;
+        layout(location = 7) in vec3 boneWeights;
         uniform mat4 viewProjection, toWorld[BONES];
         uniform float morph;
         uniform vec3 eye;
@@ -33,7 +34,7 @@ internal sealed class MeshProgram : IDisposable
             vec4 world = matrix * vec4(mix(position, morphPosition, morph), 1.0);
             worldNormal = mat3(matrix) * mix(normal, morphNormal, morph);
             toEye = normalize(eye - world.xyz);
-            paint = color * tint;
+            paint = mix(color, morphColor, morph) * tint;
             gl_Position = viewProjection * world;
         }
         """;
@@ -50,7 +51,7 @@ internal sealed class MeshProgram : IDisposable
             float edge = 1.0 - min(abs(dot(n, toEye)), 1.0);
             float light = smoothstep(-0.45, 0.85, dot(n, toLight));
             // Shade deepens a colour's own hue before the violet is laid on, so that skin stays warm.
-            vec3 shade = base * mix(vec3(1.0), base, 0.3) * vec3(0.8, 0.73, 0.85);
+            vec3 shade = base * mix(vec3(1.0), base, 0.36) * vec3(0.84, 0.75, 0.84);
             vec3 color = mix(shade, base * 1.02, light) + edge * edge * edge * vec3(0.16, 0.13, 0.15);
             float glint = max(dot(n, normalize(toLight + toEye)), 0.0);
             glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint * gloss;

@@ -16,7 +16,7 @@ internal sealed class ChildDesign
     private ChildDesign(Looks looks, ChildAge age, bool isBoy)
     {
         bool isCurly = looks.Skin.G < 0.6f;
-        Func<Form> hairdo = age == ChildAge.Baby ? Hairdos.Wisp
+        Func<Form> hairdo = age == ChildAge.Baby ? Hairdos.Down
             : isBoy ? (isCurly ? Hairdos.Cropped : Hairdos.Tousled)
             : isCurly ? Hairdos.TwinPuffs : Hairdos.Bunches;
         Face = new FaceMeshes(looks, hairdo);
@@ -36,7 +36,7 @@ internal sealed class ChildDesign
     private static void TieBows(MeshBuilder m, ChildAge age)
     {
         foreach (var half in age == ChildAge.Baby ? [m] : m.LeftAndRight)
-            half.OnHair(age == ChildAge.Baby ? 40 : 72, 42, age == ChildAge.Baby ? 0.012f : 0.04f).TurnedZ(-25).Bow(0.06f, Color.Hex(0xF96C9B));
+            half.OnHair(age == ChildAge.Baby ? 40 : 66, age == ChildAge.Baby ? 42 : 38, age == ChildAge.Baby ? 0.022f : 0.052f).TurnedZ(-25).Bow(0.06f, Color.Hex(0xF96C9B));
     }
 
     private static MeshData BuildBody(Looks looks, ChildAge age, bool isBoy)

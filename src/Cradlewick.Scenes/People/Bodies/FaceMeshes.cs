@@ -31,9 +31,9 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
     private static MeshData BuildHead(Looks looks, Form hair)
     {
         var ear = Form.Ellipsoid(default, new(0.016f, 0.034f, 0.025f)).Without(Form.Ball(new(0.02f, 0, 0.003f), 0.015f), 0.01f);
-        var nose = Form.Ellipsoid(new(0, -0.066f, 0.158f), new(0.014f, 0.011f, 0.014f));
+        var nose = Form.Ellipsoid(new(0, -0.068f, 0.16f), new(0.013f, 0.0105f, 0.014f));
         var head = Skull.With(nose, 0.014f).With(ear.Turned(0, -28, -8).At(0.176f, -0.042f, 0).Mirrored(), 0.008f);
-        var skin = MeshBuilder.Build(m => m.Sculpt(head, 0.0056f, SkinAt, hiddenBy: hair)).Shaded(hair, 0.035f, Looks.Shadow.Lighter(0.25f));
+        var skin = MeshBuilder.Build(m => m.Sculpt(head, 0.0048f, SkinAt, hiddenBy: hair)).Shaded(hair, 0.035f, Looks.Shadow.Lighter(0.25f));
         return MeshEdits.Join(skin, MeshBuilder.Build(m =>
         {
             foreach (var half in m.LeftAndRight)
@@ -43,7 +43,7 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
             }
         }));
 
-        Color SkinAt(Vector3 point) => Color.Lerp(looks.Skin, looks.Blush, 0.7f * Blend.Step(0.012f, 0, nose.Distance(point)));
+        Color SkinAt(Vector3 point) => Color.Lerp(looks.Skin, looks.Blush, 0.45f * Blend.Step(0.012f, 0, nose.Distance(point)));
     }
 
     private static void PaintBrow(MeshBuilder m, Looks looks)
@@ -51,9 +51,9 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
         var color = Color.Lerp(looks.Hair.Darker(0.3f), looks.Skin, looks.IsChild ? 0.3f : 0);
         m.Decal(Skull, 0.002f, 8, 1, (along, across) =>
         {
-            float arch = 0.043f + 0.011f * MathF.Sin(along * 2.7f) - 0.007f * along;
+            float arch = 0.05f + 0.008f * MathF.Sin(along * 2.9f) - 0.013f * along;
             float thickness = 0.0085f * MathF.Sqrt(MathF.Max(0, MathF.Sin((0.06f + 0.94f * along) * MathF.PI))) * (1 - 0.35f * along);
-            return (new Vector2(0.044f + 0.064f * along, arch + (across - 0.5f) * thickness), color);
+            return (new Vector2(0.046f + 0.06f * along, arch + (across - 0.5f) * thickness), color);
         });
     }
 
@@ -61,7 +61,7 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
     {
         var centre = new Vector2(0.1f, -0.085f);
         PaintDisc(m, 0.0012f, 14, 3, (spot, rim) =>
-            (centre + spot * new Vector2(0.036f, 0.026f), Color.Lerp(looks.Blush, looks.Skin, Blend.Step(0.15f, 1, rim))));
+            (centre + spot * new Vector2(0.036f, 0.028f), Color.Lerp(looks.Blush, looks.Skin, Blend.Step(0.2f, 1, rim))));
         if (!looks.HasFreckles)
             return;
         foreach (var freckle in (Vector2[])[new(0.066f, -0.08f), new(0.084f, -0.088f), new(0.1f, -0.079f)])
@@ -78,9 +78,9 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
         });
 
         var gaze = new Vector2(-0.003f, 0.001f);
-        Disc(5, gaze, new(0.0295f, 0.0345f), _ => looks.Iris.Darker(0.55f));
-        Disc(6, gaze, new(0.0262f, 0.0312f), spot => Color.Lerp(looks.Iris.Lighter(0.22f), looks.Iris.Darker(0.55f), (spot.Y + 1) / 2));
-        Disc(7, gaze + new Vector2(0, 0.002f), new(0.016f, 0.0195f), _ => Ink);
+        Disc(5, gaze, new(0.031f, 0.037f), _ => looks.Iris.Darker(0.55f));
+        Disc(6, gaze, new(0.0278f, 0.0338f), spot => Color.Lerp(looks.Iris.Lighter(0.22f), looks.Iris.Darker(0.55f), (spot.Y + 1) / 2));
+        Disc(7, gaze + new Vector2(0, 0.002f), new(0.0175f, 0.0215f), _ => Ink);
         Disc(8, gaze + new Vector2(-0.01f * side, 0.014f), new(0.0095f, 0.0095f), _ => Color.White);
         Disc(8, gaze + new Vector2(0.011f * side, -0.014f), new(0.0042f, 0.0042f), _ => Color.White);
 
@@ -99,7 +99,7 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
         Vector2 Place(Vector2 point)
         {
             float open = Math.Clamp(point.Y, LowerLid(point.X), UpperLid(point.X)), share = point.X / EyeHalfWidth;
-            return EyeCentre + new Vector2(point.X, float.Lerp(open, -0.02f + 0.016f * share * share, closed) + 0.07f * point.X);
+            return EyeCentre + new Vector2(point.X, float.Lerp(open, -0.02f + 0.016f * share * share, closed) + 0.02f * point.X);
         }
 
         void Disc(int layer, Vector2 centre, Vector2 radii, Func<Vector2, Color> color) =>
@@ -112,9 +112,9 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
         });
     }
 
-    private static float UpperLid(float x) => -0.006f + 0.04f * Roundness(x);
+    private static float UpperLid(float x) => -0.006f + 0.042f * Roundness(x);
 
-    private static float LowerLid(float x) => -0.006f - 0.027f * Roundness(x);
+    private static float LowerLid(float x) => -0.006f - 0.029f * Roundness(x);
 
     private static float Roundness(float x) => MathF.Sqrt(MathF.Max(0, 1 - x * x / (EyeHalfWidth * EyeHalfWidth)));
 

@@ -9,10 +9,11 @@ internal static class Hairdos
     public static readonly Vector3 BraidTie = new(0.17f, -0.125f, -0.075f);
     public static readonly Vector3 BunCentre = new(0, 0.235f, -0.055f);
 
-    private const float Parting = 0.009f;
+    private const float Parting = 0.006f;
 
     private static readonly Form Cap = Form.Ellipsoid(new(0, 0.016f, -0.008f), new(0.188f, 0.186f, 0.186f))
-        .Where(point => (0.64f * point.Z - point.Y + 0.002f) * 0.85f, 0.014f);
+        .Where(point => (0.64f * point.Z - point.Y + 0.002f - 0.085f * Blend.Step(-0.025f, -0.085f, point.Z)) * 0.6f, 0.012f)
+        .With(Form.Ellipsoid(new(0, -0.06f, -0.07f), new(0.125f, 0.095f, 0.1f)), 0.02f);
 
     /// <summary>A chin-length bob with a fringe swept to one side.</summary>
     public static Form Bob() => Form.Union(Parting, [
@@ -46,7 +47,7 @@ internal static class Hairdos
                 (new Vector3(0.185f, 0.195f, -0.15f) + spread * 0.018f, 0.04f),
                 (new Vector3(0.245f, 0.08f, -0.18f) + spread * 0.032f, 0.046f),
                 (new Vector3(0.225f, -0.07f, -0.175f) + spread * 0.024f, 0.036f),
-                (new Vector3(0.25f, -0.2f + 0.03f * spread.Z, -0.16f) + spread * 0.014f, 0.008f));
+                (new Vector3(0.25f, -0.2f + 0.03f * spread.Z, -0.16f) + spread * 0.008f, 0.012f));
         }),
     ]);
 
@@ -74,7 +75,7 @@ internal static class Hairdos
             (OnScalp(MathF.Max(around, 106), -10, 0.004f), 0.042f),
             (Hanging(around * 0.66f + 58, 0.175f, -0.15f), 0.046f),
             (Hanging(around * 0.55f + 78, 0.2f, -0.27f), 0.046f),
-            (Hanging(around * 0.5f + 88, 0.165f, -0.39f - (around - 84) * 0.0005f), 0.012f))),
+            (Hanging(around * 0.5f + 88, 0.165f, -0.39f - (around - 84) * 0.0005f), 0.02f))),
         Form.Ball(BunCentre, 0.074f).Embossed(0.004f, point => 0.004f * MathF.Sin(MathF.Atan2(point.X, point.Z - BunCentre.Z) * 9)),
     ]).Mirrored();
 
@@ -82,7 +83,7 @@ internal static class Hairdos
     public static Form Tousled() => Form.Union(Parting, [
         Cap,
         .. Fan(-66, 54, 6, around => Lock((around + 34, 72, 0.028f), (around + 12, 46, 0.036f), (around - 4, 24, 0.008f))),
-        Form.Strand((OnScalp(170, 72, 0), 0.026f), (OnScalp(170, 76, 0.05f), 0.018f), (OnScalp(60, 78, 0.075f), 0.006f)),
+        Form.Strand((OnScalp(170, 72, 0), 0.026f), (OnScalp(130, 78, 0.04f), 0.02f), (OnScalp(60, 62, 0.055f), 0.008f)),
     ]);
 
     /// <summary>A boy's close curls.</summary>
@@ -100,12 +101,11 @@ internal static class Hairdos
     /// <summary>A girl's two round puffs.</summary>
     public static Form TwinPuffs() => Cap.With(Curls(OnScalp(100, 42, 0.065f), new(0.052f), 22, 0.03f), 0.01f).Mirrored();
 
-    /// <summary>A baby's single curl.</summary>
-    public static Form Wisp() => Form.Union(
+    /// <summary>A baby's fine hair, with one curl on the forehead.</summary>
+    public static Form Down() => Form.Union(
         Parting,
-        Lock((20, 78, 0.03f), (14, 56, 0.032f), (-2, 38, 0.02f), (-18, 38, 0.008f)),
-        Lock((-30, 78, 0.026f), (-26, 60, 0.024f), (-34, 47, 0.007f)),
-        Form.Strand((OnScalp(0, 80, 0), 0.024f), (OnScalp(60, 84, 0.04f), 0.016f), (OnScalp(-70, 80, 0.06f), 0.007f)));
+        FaceMeshes.Skull.Grown(0.008f).Where(point => (0.72f * point.Z - point.Y + 0.012f) * 0.8f, 0.008f),
+        Lock((14, 58, 0.014f), (8, 42, 0.02f), (0, 31, 0.014f), (-12, 30, 0.008f)));
 
     public static Vector3 OnScalp(float around, float up, float lift)
     {

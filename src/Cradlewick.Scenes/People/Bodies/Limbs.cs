@@ -12,24 +12,24 @@ internal static class Limbs
         var (shoulder, elbow, wrist, radius) = (body.Shoulder, body.Joint(Bone.Elbow), body.Joint(Bone.Hand), body.ArmRadius);
         float wristRadius = 0.0195f * body.HandSize + (radius > body.Forearm / 4 ? 0.005f : 0);
         var arm = Form.Strand(
-            (shoulder, radius), (elbow, radius * 0.85f), (Vector3.Lerp(elbow, wrist, 0.35f), radius * 0.86f), (wrist, wristRadius));
-        var puff = Form.Ellipsoid(shoulder + new Vector3(0.002f, -0.02f, 0), new Vector3(1.42f, 1.75f, 1.46f) * radius);
+            (shoulder, radius), (elbow, radius * 0.82f), (Vector3.Lerp(elbow, wrist, 0.35f), radius * 0.86f), (wrist, wristRadius));
+        var puff = Form.Ellipsoid(shoulder + new Vector3(0, -0.022f, 0), new Vector3(1, 1.17f, 1.03f) * body.SleeveRadius);
         float hem = MathF.Min(shoulder.Y - 0.02f - 1.4f * radius, float.Lerp(shoulder.Y, wrist.Y, sleeveShare));
         var cloth = puff.With(arm.Grown(0.005f).Between(hem, shoulder.Y), 0.012f);
-        var band = arm.Grown(0.0095f).Between(hem - 0.012f, hem + 0.006f, 0.008f);
+        var cuffCentre = shoulder with { Y = hem };
 
         var left = MeshBuilder.Build(m =>
         {
             m.Sculpt(arm.With(Hand().Scaled(body.HandSize).At(wrist), 0.012f), 0.0036f, skin, hiddenBy: cloth);
             m.Sculpt(cloth, 0.006f, sleeve);
-            m.Sculpt(band, 0.005f, cuff);
+            m.At(cuffCentre).Band(arm.At(-cuffCentre), 0, 0.01f, 0.0095f, cuff, steps: 16);
         });
         float knuckles = body.Joint(Bone.Fingers).Y, fingertips = body.Joint(Bone.Fingertips).Y;
         var thumb = Thumb().Scaled(body.HandSize).At(wrist);
         return BothSides(left, (point, side) => thumb.Distance(point) < 0.003f && point.Y < wrist.Y - 0.03f
             ? BoneWeights.Rigid(Skeleton.IndexOf(Bone.Hand, side))
             : Along(point.Y, side,
-                (Bone.UpperArm, elbow.Y + 0.045f), (Bone.Elbow, elbow.Y), (Bone.Forearm, elbow.Y - 0.05f), (Bone.Forearm, wrist.Y + 0.035f),
+                (Bone.UpperArm, elbow.Y + 0.024f), (Bone.Elbow, elbow.Y), (Bone.Forearm, elbow.Y - 0.024f), (Bone.Forearm, wrist.Y + 0.035f),
                 (Bone.Hand, wrist.Y - 0.015f), (Bone.Hand, knuckles + 0.012f), (Bone.Fingers, knuckles - 0.01f),
                 (Bone.Fingers, fingertips + 0.008f), (Bone.Fingertips, fingertips - 0.008f)));
     }
@@ -52,7 +52,7 @@ internal static class Limbs
             m.At(hip.X, 0.052f, 0.074f).TurnedX(-62).Bow(0.026f, shoes.Lighter(0.55f));
         });
         return BothSides(MeshEdits.Join(left, footwear.Painted(point => point.Y - 0.011f, Color.Hex(0xFFF6EC))), (point, side) => Along(point.Y, side,
-            (Bone.Thigh, knee.Y + 0.04f), (Bone.Shin, knee.Y - 0.04f), (Bone.Shin, ankle.Y + 0.04f), (Bone.Foot, ankle.Y)));
+            (Bone.Thigh, knee.Y + 0.03f), (Bone.Shin, knee.Y - 0.03f), (Bone.Shin, ankle.Y + 0.04f), (Bone.Foot, ankle.Y)));
     }
 
     // Hangs from the wrist at the origin, palm towards -x and thumb towards +z.

@@ -13,11 +13,11 @@ internal static class WomanBody
     private static readonly Form Bodice = Form.Union(
         0.03f,
         Form.Ellipsoid(new(0, 1.03f, -0.002f), new(0.108f, 0.11f, 0.08f)),
-        Form.Capsule(new(0, 1.108f, -0.008f), 0.046f, new(0.112f, 1.094f, -0.006f), 0.038f).Mirrored(),
-        Form.Ellipsoid(new(0, 1.036f, 0.046f), new(0.094f, 0.05f, 0.06f)),
+        Form.Capsule(new(0, 1.108f, -0.008f), 0.046f, new(0.104f, 1.09f, -0.006f), 0.038f).Mirrored(),
+        Form.Ellipsoid(new(0, 1.038f, 0.04f), new(0.09f, 0.054f, 0.06f)),
         Form.Capsule(new(0, 1.12f, -0.006f), 0.04f, new(0, 1.25f, 0), 0.039f));
 
-    private static readonly Form Belly = Form.Ellipsoid(new(0, 0.815f, 0.1f), new(0.146f, 0.152f, 0.168f));
+    private static readonly Form Belly = Form.Ellipsoid(new(0, 0.805f, 0.095f), new(0.144f, 0.152f, 0.172f));
 
     public static Girth Girth { get; } = new(Slim(0.3f), Round(Slim(0.3f)));
 
@@ -39,7 +39,7 @@ internal static class WomanBody
             return new BoneWeights((int)Bone.Hips, (int)Bone.Chest, (int)Bone.Head, new(1 - chest, chest * (1 - head), chest * head));
         }
 
-        float knees = Blend.Step(body.Hip.Y, body.KneeHeight - 0.04f, point.Y), left = Blend.Step(-0.14f, 0.14f, point.X);
+        float knees = 0.85f * Blend.Step(body.Hip.Y + 0.05f, body.KneeHeight - 0.1f, point.Y), left = Blend.Step(-0.14f, 0.14f, point.X);
         return new BoneWeights(
             (int)Bone.Hips, Skeleton.IndexOf(Bone.Skirt), Skeleton.IndexOf(Bone.Skirt, Skeleton.Right), new(1 - knees, knees * left, knees * (1 - left)));
     }
@@ -49,20 +49,20 @@ internal static class WomanBody
         var hips = Form.Capsule(new(0, 0.95f, 0), 0.094f, new(0, 0.76f, -0.004f), 0.136f);
         var skirt = Form.Capsule(new(0, 0.76f, -0.004f), 0.132f, new(0, 0.1f, 0), hem < 0.3f ? 0.25f : 0.3f)
             .Embossed(0.012f, point => 0.011f * Blend.Step(0.72f, 0.36f, point.Y) * MathF.Cos(MathF.Atan2(point.X, point.Z) * 11));
-        return hips.With(skirt, 0.01f).Scaled(1, 1, 0.86f).Between(hem, 1.1f, 0.016f).With(Bodice, 0.025f);
+        return hips.With(skirt, 0.01f).Scaled(1, 1, 0.86f).Between(hem, 1.1f, 0.026f).With(Bodice, 0.025f);
     }
 
-    private static Form Round(Form slim) => slim.With(Belly, 0.045f);
+    private static Form Round(Form slim) => slim.With(Belly, 0.05f);
 
     private static MeshData Dress(Looks looks, Outfit outfit)
     {
         var slim = Slim(outfit.Hem);
         var round = Round(slim);
-        var neckline = Form.Ellipsoid(new(0, 1.2f, 0.03f), new(0.074f, 0.1f, 0.098f)).With(Form.Ball(new(0, 1.27f, 0), 0.1f));
+        var neckline = Form.Ellipsoid(new(0, 1.2f, 0.03f), new(0.074f, outfit.HasRoundCollar ? 0.082f : 0.1f, 0.098f)).With(Form.Ball(new(0, 1.27f, 0), 0.1f));
         var cloth = MeshBuilder.Build(m => m.Sculpt(round, 0.0075f, outfit.Dress));
         for (int band = 0; band < outfit.HemBands; band++)
         {
-            float bottom = outfit.Hem + (band == 0 ? -1 : 0.012f + band * 0.034f), top = outfit.Hem + 0.028f + band * 0.032f;
+            float bottom = outfit.Hem + (band == 0 ? -1 : 0.017f + band * 0.034f), top = outfit.Hem + 0.034f + band * 0.034f;
             cloth = cloth.Painted(point => point.Y - top, outfit.Trim, only: point => point.Y - bottom);
         }
 
@@ -73,45 +73,61 @@ internal static class WomanBody
                 .Painted(point => MathF.Abs(point.X) - 0.1f, outfit.Dress, only: point => MathF.Abs(point.X) - 0.072f);
         }
 
-        var trimmings = MeshBuilder.Build(m => Trim(m, round, neckline, outfit));
-        var chin = FaceMeshes.Skull.At(Body.HeadCentre);
-        var full = MeshEdits.Join(cloth.Painted(neckline.Distance, looks.Skin), trimmings).Shaded(round.With(chin), 0.06f, Looks.Shadow.Lighter(0.2f));
-        var flat = full with { Vertices = Array.ConvertAll(full.Vertices, vertex => Slimmed(vertex, slim, round)), Morph = full.Vertices };
-        return flat.Skinned(point => TrunkWeights(Body, point));
+        var full = MeshEdits.Join(cloth.Painted(neckline.Distance, looks.Skin), MeshBuilder.Build(m => Trim(m, round, neckline, outfit)));
+        var flat = full with { Vertices = Array.ConvertAll(full.Vertices, vertex => Slimmed(vertex, slim, round)) };
+        var shaded = Shaded(flat, slim) with { Morph = Shaded(full, round).Vertices };
+        var dots = MeshEdits.Morphing((m, belly) => Dot(m, belly > 0 ? round : slim, outfit));
+        return MeshEdits.Join(shaded, dots).Skinned(point => TrunkWeights(Body, point));
+
+        static MeshData Shaded(MeshData mesh, Form trunk) =>
+            mesh.Shaded(trunk.With(FaceMeshes.Skull.At(Body.HeadCentre)), 0.1f, Looks.Shadow.Lighter(0.25f));
     }
 
     private static void Trim(MeshBuilder m, Form dress, Form neckline, Outfit outfit)
     {
-        m.Sculpt(dress.Grown(0.006f).Between(SashHeight - 0.014f, SashHeight + 0.014f, 0.006f), 0.005f, outfit.Sash, hiddenBy: dress);
+        m.Band(dress, SashHeight, 0.015f, 0.006f, outfit.Sash, steps: 36);
         var back = dress.Exit(Vector3.UnitY * SashHeight, -Vector3.UnitZ);
-        m.At(back - Vector3.UnitZ * 0.012f).TurnedY(180).Bow(0.07f, outfit.Sash);
-
-        var collar = Bodice.Grown(0.0055f).Between(1.04f, 1.175f).Without(neckline.Grown(-0.003f), 0.004f);
-        var leaves = Form.Ball(new(0.04f, 1.112f, 0.075f), 0.044f).Mirrored().With(neckline.Grown(0.012f));
-        m.Sculpt(collar.Where((outfit.HasRoundCollar ? leaves : neckline.Grown(0.011f)).Distance, 0.004f), 0.004f, outfit.Trim, hiddenBy: dress);
-
-        if (outfit.Blouse is not null)
+        m.At(back - Vector3.UnitZ * 0.014f).TurnedY(180).Bow(0.075f, outfit.Sash);
+        m.Tube(around => OnNeckline(neckline, around * 360 + 180), 36, 0.0075f, outfit.Trim);
+        foreach (var half in m.LeftAndRight)
         {
-            foreach (var half in m.LeftAndRight)
+            if (outfit.HasRoundCollar)
+            {
+                half.Decal(dress, 0.004f, 16, 3, (angle, inwards) =>
+                    (new Vector2(0.034f, 1.104f) + Outline.Polar(angle * 360, 1 - inwards) * new Vector2(0.034f, 0.024f), outfit.Trim));
+            }
+
+            if (outfit.Blouse is not null)
                 half.At(dress.Exit(new(0.072f, 1.05f, 0), Vector3.UnitZ)).Ball(0.012f, Trimmings.Gold);
         }
+    }
 
-        if (outfit.HasDots)
-            Dot(m, dress, outfit);
+    // Climbs the bodice, so many degrees around from the front, until the cloth ends.
+    private static Vector3 OnNeckline(Form neckline, float around)
+    {
+        var level = Outline.Polar(around, 1);
+        var point = Vector3.Zero;
+        for (float up = 25; up < 90 && neckline.Distance(point) > 0; up += 0.25f)
+        {
+            var slope = Outline.Polar(up, 1);
+            point = Bodice.Exit(Vector3.UnitY * 1.03f, new Vector3(level.Y * slope.X, slope.Y, level.X * slope.X));
+        }
+
+        return point;
     }
 
     private static void Dot(MeshBuilder m, Form dress, Outfit outfit)
     {
         const int DotsAround = 11;
         int row = 0;
-        for (float y = outfit.Hem + 0.075f; y < SashHeight - 0.04f; y += 0.066f, row++)
+        for (float y = outfit.Hem + 0.075f; outfit.HasDots && y < SashHeight - 0.04f; y += 0.066f, row++)
         {
             for (int i = 0; i < DotsAround; i++)
             {
                 var centre = new Vector2(0, y);
                 float around = (i + row % 2 * 0.5f) * 360 / DotsAround;
-                m.TurnedY(around).Decal(dress.Turned(0, -around, 0), 0.002f, 10, 1, (angle, inwards) =>
-                    (centre + Outline.Polar(angle * 360, 0.0135f * (1 - inwards)), outfit.Trim));
+                m.TurnedY(around).Decal(dress.Turned(0, -around, 0), 0.003f, 8, 1, (angle, inwards) =>
+                    (centre + Outline.Polar(angle * 360, 0.0125f * (1 - inwards)), outfit.Trim));
             }
         }
     }
@@ -119,7 +135,7 @@ internal static class WomanBody
     // The belly grows straight out from the body's axis, so that bands and dots keep their height.
     private static Vertex Slimmed(Vertex vertex, Form slim, Form round)
     {
-        if (Belly.Distance(vertex.Position) > 0.07f)
+        if (Belly.Distance(vertex.Position) > 0.09f)
             return vertex;
 
         var axis = Vector3.UnitY * vertex.Position.Y;

@@ -15,12 +15,13 @@ internal sealed record Physique
         AnkleHeight = 0.07f,
         Waist = 0.93f,
         Neck = 1.2f,
-        HeadCentre = new(0, 1.362f, 0.008f),
-        Shoulder = new(0.14f, 1.098f, -0.004f),
-        UpperArm = 0.215f,
-        Forearm = 0.195f,
+        HeadCentre = new(0, 1.354f, 0.008f),
+        Shoulder = new(0.13f, 1.092f, -0.002f),
+        UpperArm = 0.205f,
+        Forearm = 0.19f,
         HandSize = 1.08f,
         ArmRadius = 0.036f,
+        SleeveRadius = 0.05f,
         LegRadius = 0.062f,
     };
 
@@ -37,6 +38,7 @@ internal sealed record Physique
         Forearm = 0.115f,
         HandSize = 0.85f,
         ArmRadius = 0.034f,
+        SleeveRadius = 0.04f,
         LegRadius = 0.056f,
     };
 
@@ -61,6 +63,8 @@ internal sealed record Physique
     public float HandSize { get; init; }
 
     public float ArmRadius { get; init; }
+
+    public float SleeveRadius { get; init; }
 
     public float LegRadius { get; init; }
 
