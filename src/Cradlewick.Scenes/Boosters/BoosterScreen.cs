@@ -37,7 +37,9 @@ internal static class BoosterScreen
     {
         var slot = BoosterSlot.Build($"{kind}Slot");
         Text? countdown = null;
-        var timer = kind == BonusUI.BonusType.AddEnergy ? null : slot.Hold(OfferIcons.Timer($"{kind}Timer", iconArt, Tone.Buy, out countdown));
+        var timer = kind == BonusUI.BonusType.AddEnergy
+            ? null
+            : slot.Hold(OfferIcons.Timer($"{kind}Timer", iconArt, Tone.Buy, out countdown));
         screen.AddToRightColumn(slot);
         screen.Modals.With(panel);
         return panel.SceneObject.Add(new BonusUI
@@ -83,7 +85,7 @@ internal static class BoosterScreen
         Kit.Picture(name, place, Tone.Video.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3 })
             .With(Kit.Label("Caption", Place.Fill(3), Fonts.On(Tone.Video, size), Doubled));
 
-    /// <summary>A layer that comes and goes with the buttons beside the heroine or, if not <paramref name="shown"/>, in their absence.</summary>
+    /// <summary>A layer shown together with the buttons beside the heroine, or else only in the nursery, where they are gone.</summary>
     private static SceneObject ShownWithStage(MainScreen screen, SceneObject parent, bool shown)
     {
         var layer = Kit.Node(shown ? "StageOffers" : "NurseryOffers");

@@ -3,7 +3,7 @@ using Cradlewick.Scenes.Widgets;
 
 namespace Cradlewick.Scenes.Boosters;
 
-/// <summary>An offer's place in the right column. It opens while one of its faces is shown, so the buttons below glide and never jump.</summary>
+/// <summary>An offer's place in the right column. It opens while one of its faces is shown, so the buttons below glide.</summary>
 internal sealed class BoosterSlot : Component
 {
     // A closed slot also gives back the gap that the column leaves after it.

@@ -11,14 +11,14 @@ internal static class DiamondOffers
     public static BonusUIDiamond InTurnWith(BonusUI energyBonus, MainScreen screen)
     {
         var amount = Kit.Label("RewardAmountText", Place.Fill(10, 3, 10, 3), Fonts.Title(24)).WithIcon("icons/diamond");
-        var tag = Kit.Picture("Tag", Place.Bottom(-4, 112, 40), Theme.Card(Shape.Round) with { Border = Tone.Diamonds.Top, BorderWidth = 2.5f });
+        var tagShape = Theme.Card(Shape.Round) with { Border = Tone.Diamonds.Top, BorderWidth = 2.5f };
         var panel = new OfferPanel(
             "DiamondBonus",
             "boosters.diamondsTitle",
             "diamondsForAdPanel.getDiamondsForWatchingAd",
             "panels/diamond-pouch",
             Tone.Diamonds,
-            tag.With(amount));
+            Kit.Picture("Tag", Place.Bottom(-4, 112, 40), tagShape).With(amount));
         var slot = energyBonus.openBonusPanelButton.SceneObject.GetInParents<BoosterSlot>()!;
 
         screen.Modals.With(panel);
@@ -38,7 +38,8 @@ internal static class DiamondOffers
     public static SceneObject PiggyBank(MainScreen screen, Place place)
     {
         const string IconArt = "boosters/piggy-bank";
-        var panel = new OfferPanel("AddDiamondsBooster", "boosters.piggyBank", "boosters.piggyBankLine", "panels/piggy-bank", Tone.Diamonds);
+        var panel = new OfferPanel(
+            "AddDiamondsBooster", "boosters.piggyBank", "boosters.piggyBankLine", "panels/piggy-bank", Tone.Diamonds);
         var timer = OfferIcons.Timer("AddDiamondsTimer", IconArt, Tone.Disabled, out var countdown);
         var icon = OfferIcons.Icon("AddDiamondsIcon", IconArt);
 

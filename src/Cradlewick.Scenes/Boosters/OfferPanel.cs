@@ -9,9 +9,9 @@ internal sealed class OfferPanel : ISceneNode
     private readonly ModalFrame frame;
 
     /// <param name="overPicture">Moving parts and labels, placed within the picture.</param>
-    public OfferPanel(string name, string titleKey, string descriptionKey, string art, Tone tone, params ISceneNode[] overPicture)
+    public OfferPanel(string name, string titleKey, string lineKey, string art, Tone tone, params ISceneNode[] overPicture)
     {
-        frame = Frame(name, titleKey, descriptionKey, art, tone, overPicture).Holding(WatchButton, CloseButton);
+        frame = Frame(name, titleKey, lineKey, art, tone, overPicture).Holding(WatchButton, CloseButton);
         var noThanks = SceneObject.Add(new NoThanksDelay { closePanelButtonGO = CloseButton.SceneObject });
         Animator.ParameterChanged += parameter =>
         {
@@ -31,10 +31,10 @@ internal sealed class OfferPanel : ISceneNode
     public Button CloseButton { get; } = Kit.QuietButton("CloseButton", ModalFrame.QuietButton, "global.noThanks");
 
     /// <summary>The same panel without its buttons.</summary>
-    public static ModalFrame Frame(string name, string titleKey, string descriptionKey, string art, Tone tone, params ISceneNode[] overPicture) =>
+    public static ModalFrame Frame(string name, string titleKey, string lineKey, string art, Tone tone, params ISceneNode[] overPicture) =>
         new ModalFrame(name, titleKey, 500, tone).Holding(
             Kit.Picture("Picture", Place.Top(ModalFrame.ContentTop, 300, 220), art).Bobbing(4).With(overPicture),
-            Kit.Caption("DescriptionText", Place.Row(282, 66, 40), Fonts.Title(22), descriptionKey));
+            Kit.Caption("DescriptionText", Place.Row(282, 66, 40), Fonts.Title(22), lineKey));
 
     /// <summary>Adds the button of the free try, in the watch button's place.</summary>
     public Button AddClaimButton()

@@ -5,7 +5,7 @@ public interface ITimedEffect
 {
     bool isWork { get; }
 
-    /// <summary>Starts the effect with <paramref name="timer"/> seconds already counted, or replaces both figures of a working one.</summary>
+    /// <summary>Starts the effect with <paramref name="timer"/> seconds already counted, or resets a working one to that.</summary>
     void Activate(float duration, float timer);
 
     /// <summary>Goes on from a saved remainder.</summary>

@@ -3,7 +3,7 @@ using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Rewards;
 
-/// <summary>An offer with a free first try, whose icon returns after a cooldown: a long one when taken, a short one when declined.</summary>
+/// <summary>An offer with a free first try, whose icon returns after a cooldown: long when taken, short when declined.</summary>
 /// <remarks>Its timers count game time, so nothing runs down during an ad or while the game is closed.</remarks>
 public abstract class RecurringOffer : VideoOffer
 {

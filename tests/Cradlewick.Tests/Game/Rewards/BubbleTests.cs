@@ -70,7 +70,8 @@ public class BubbleTests
     [Fact]
     public void FollowingOpensThePageAndPaysTenWeekRewards()
     {
-        var game = GameHarness.StartAt(new Stage { Week = 5 }, g => g.Settings = new GameSettings { SocialPageUrl = "https://example.org/us" });
+        const string Page = "https://example.org/us";
+        var game = GameHarness.StartAt(new Stage { Week = 5 }, g => g.Settings = new GameSettings { SocialPageUrl = Page });
         game.Wait(1.5);
         GameManager.Instance.m_isRefuseEnergyPerSecond = true;
         double expected = game.Hearts + 10 * MainData.Instance.GetRewardText(RewardPanel.RewardType.NextWeek);
@@ -79,7 +80,7 @@ public class BubbleTests
 
         game.Click("SubscribeButton");
 
-        Assert.Equal(["https://example.org/us"], game.Device.OpenedUrls);
+        Assert.Equal([Page], game.Device.OpenedUrls);
         Assert.Equal(expected, game.Hearts, 3);
         Assert.False(UIManager.PanelIsOpen);
     }

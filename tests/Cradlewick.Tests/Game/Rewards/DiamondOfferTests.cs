@@ -104,7 +104,10 @@ public class DiamondOfferTests
                 {
                   "boosters": { "hideTime": 40, "againTime": 20 },
                   "diamond_reward_settings": { "adsReward": 17 },
-                  "diamond_booster_settings": { "diamondBoosterToggle": {{(toggle ? "true" : "false")}}, "diamondBoosterInterval": {{interval}} }
+                  "diamond_booster_settings": {
+                    "diamondBoosterToggle": {{(toggle ? "true" : "false")}},
+                    "diamondBoosterInterval": {{interval}}
+                  }
                 }
                 """;
         });
