@@ -34,6 +34,9 @@ public static class RewardPayout
             case RewardType.Diamonds:
                 MainData.Instance.AddDiamonds(amount, isReward: true);
                 break;
+            case RewardType.Booster:
+                BonusController.Instance.AddWorkTime(entry.optionalBoosterType, (float)amount);
+                break;
             case RewardType.FreeSpin:
                 RouletteManager.Instance.AddSpin((int)amount);
                 break;

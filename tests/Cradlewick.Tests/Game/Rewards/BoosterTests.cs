@@ -1,3 +1,4 @@
+using Cradlewick.Game.Data;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rewards;
 using Cradlewick.Game.UI;
@@ -54,6 +55,20 @@ public class BoosterTests
         game.Click("AddEnergyBonus/WatchButton");
         game.WatchVideo();
         Assert.Equal(before + 2 * gift, game.Hearts, 3);
+    }
+
+    [Fact]
+    public void ABoosterWonAsARewardRunsForItsSecondsAndNeedsNoTutorial()
+    {
+        var game = Start(new Stage(), g => g.Store["EnergyX2BoosterTutorial"] = 0);
+        var prize = new RewardBase { rewardType = RewardType.Booster, value = 300 };
+        prize.optionalBoosterType = BonusController.BonusType.energyX2;
+
+        RewardPayout.Prepare(prize, income: 0)(2);
+        game.Wait(0.5);
+
+        Assert.Equal(("09:59", 2), (game.TextOf("EnergyX2Timer"), MainData.energyMultiplier));
+        Assert.Equal(1, game.Store["EnergyX2BoosterTutorial"]);
     }
 
     [Fact]
