@@ -107,12 +107,17 @@ public class WheelTests
     [Fact]
     public void QuittingDuringASpinPaysItsPrize()
     {
-        var game = OpenWheel();
+        var game = OpenWheel(spins: 2);
         game.ClickWhenOffered("RouletteSpinButton");
-
         game.Restart();
+        Assert.Equal((1, Prize), (Wheel.FreeSpinsCount, game.Diamonds));
 
-        Assert.Equal((0, Prize), (Wheel.FreeSpinsCount, game.Diamonds));
+        // A booster is saved at the quit too, so the wheel must have paid by then.
+        game.RigWheel(Data.spins.FindIndex(spin => spin.optionalBoosterType == BonusController.BonusType.energyX2));
+        game.ClickWhenOffered("RouletteOpenButton");
+        game.ClickWhenOffered("RouletteSpinButton");
+        game.Restart();
+        Assert.True(EnergyX2Script.Instance.isWork);
     }
 
     [Fact]
