@@ -1,8 +1,10 @@
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Services.Ads;
+using Cradlewick.Scenes.Baby;
 using Cradlewick.Scenes.Boosters;
 using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Economy;
+using Cradlewick.Scenes.Effects;
 using Cradlewick.Scenes.Main;
 using Cradlewick.Scenes.People;
 using Cradlewick.Scenes.Rewards;
@@ -37,6 +39,8 @@ internal static class GameScene
         screen.Stage.With(HeroineStage.Picture());
         TimedRewardScreens.AddTo(screen, gate);
         SettingsScreen.AddTo(screen);
+        BabyBlock.AddTo(screen);
+        RewardBursts.AddTo(screen);
         BannerStrip.AddTo(screen);
         screen.Backdrop.Require<Image>().Sprite = room.Picture;
         yield return screen;

@@ -1,3 +1,4 @@
+using Cradlewick.Platform.Particles;
 using SkiaSharp;
 
 namespace Cradlewick.Desktop.Rendering;
@@ -44,6 +45,22 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
 
     public void DrawIcon(SKCanvas canvas, Sprite icon, Rect bounds, float alpha, float pixelsPerUnit) =>
         DrawBitmap(canvas, icon, bounds, stretches: false, Tinting.None, alpha, pixelsPerUnit);
+
+    public void DrawParticles(SKCanvas canvas, ParticleSystem system, float alpha, float pixelsPerUnit)
+    {
+        // Every particle is drawn from one raster and scaled by the canvas, or each size would need a raster of its own.
+        const float RasterSize = 48;
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var (bounds, tint) = (system.BoundsOf(particle), system.TintOf(particle));
+            canvas.Save();
+            canvas.Translate(bounds.Min.X, bounds.Min.Y);
+            canvas.Scale(bounds.Width / RasterSize);
+            var square = new Rect(0, 0, RasterSize, RasterSize);
+            DrawBitmap(canvas, system.Sprite, square, stretches: false, Tinting.Of(tint), alpha * tint.A, pixelsPerUnit);
+            canvas.Restore();
+        }
+    }
 
     public void EndPicture()
     {

@@ -1,3 +1,4 @@
+using Cradlewick.Platform.Particles;
 using SkiaSharp;
 
 namespace Cradlewick.Desktop.Rendering;
@@ -45,6 +46,8 @@ internal sealed class ScreenRenderer : IDisposable
                 images.Draw(canvas, image, item.Size, item.Alpha, sharpness);
             else if (item.Graphic is Text label)
                 texts.Draw(canvas, label, item.Size, item.Alpha, sharpness);
+            else if (item.Graphic is ParticleSystem particles)
+                images.DrawParticles(canvas, particles, item.Alpha, sharpness);
         }
 
         SwitchClip(canvas, -1);

@@ -11,6 +11,8 @@ internal readonly record struct Tinting(Color Tint, bool IsGrey, float Highlight
 
     public static Tinting Of(Image image) => new(image.Color.WithAlpha(1), image.IsGrey, image.Highlight);
 
+    public static Tinting Of(Color tint) => None with { Tint = tint.WithAlpha(1) };
+
     public Color Apply(Color color)
     {
         float grey = Vector3.Dot(Luminance, new Vector3(color.R, color.G, color.B));

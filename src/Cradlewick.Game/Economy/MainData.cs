@@ -13,8 +13,8 @@ public sealed partial class MainData : Singleton<MainData>
     public const int daysOfPregnancy = 275;
 
     // A reward shows on its counter when its particles arrive.
-    private const float EnergyFlightSeconds = 1;
-    private const float DiamondsFlightSeconds = 0.9f;
+    public const float EnergyFlightSeconds = 1;
+    public const float DiamondsFlightSeconds = 0.9f;
 
     public double energy;
     public double diamonds;
@@ -63,7 +63,7 @@ public sealed partial class MainData : Singleton<MainData>
             return;
 
         if (isReward)
-            RefreshEnergyOnArrival(hub, amount);
+            FlyEnergyToCounter(hub, amount);
         else
             hub.UpdateEnergy(amount);
 
@@ -80,7 +80,7 @@ public sealed partial class MainData : Singleton<MainData>
         var hub = UIManager.Instance;
         hub.RoomNotificationToggle(RoomKidsManager.Instance.CheckForNewDecor());
         if (isReward)
-            CoroutineActions.ExecuteAction(DiamondsFlightSeconds, () => hub.UpdateDiamonds(value));
+            FlyDiamondsToCounter(hub, value);
         else
             hub.UpdateDiamonds(value);
     }
@@ -107,11 +107,21 @@ public sealed partial class MainData : Singleton<MainData>
         return true;
     }
 
-    private static void RefreshEnergyOnArrival(UIManager hub, double amount) => CoroutineActions.ExecuteAction(EnergyFlightSeconds, () =>
+    private static void FlyEnergyToCounter(UIManager hub, double amount)
     {
-        hub.UpdateEnergy(amount);
-        hub.TriggerTopEnergyIndicator();
-    });
+        hub.RewardEnergyPSPlay();
+        CoroutineActions.ExecuteAction(EnergyFlightSeconds, () =>
+        {
+            hub.UpdateEnergy(amount);
+            hub.TriggerTopEnergyIndicator();
+        });
+    }
+
+    private static void FlyDiamondsToCounter(UIManager hub, double amount)
+    {
+        hub.RewardDiamondsPSPlay();
+        CoroutineActions.ExecuteAction(DiamondsFlightSeconds, () => hub.UpdateDiamonds(amount));
+    }
 
     private void ReportFirstGain()
     {

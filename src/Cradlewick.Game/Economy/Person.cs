@@ -1,3 +1,4 @@
+using Cradlewick.Game.Baby;
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Services.Analytics;
@@ -69,6 +70,7 @@ public sealed partial class Person : Component
         else
         {
             WeekManager.Instance.UpdateWeek();
+            BabyUI.Instance.NotNewBabyShow();
             RefreshAnim();
         }
 
@@ -85,6 +87,8 @@ public sealed partial class Person : Component
 
         RefreshAnim();
         babyLevel = Math.Clamp(day, 0, MainData.daysOfPregnancy);
+        var baby = BabySize.Current;
+        BabyUI.Instance.RefreshInfo(baby.Index, baby.Length, baby.Weight);
         SaveInfo();
     }
 
@@ -94,9 +98,13 @@ public sealed partial class Person : Component
         LoadProgress();
         UpdateCalendar();
         if (!isComplete)
+        {
+            BabyUI.Instance.NotNewBabyShow();
             return;
+        }
 
         ShowBornBaby();
+        BabyUI.Instance.NewBabyShow();
         RefreshAnim();
     }
 
@@ -131,6 +139,7 @@ public sealed partial class Person : Component
         string born = $"baby_born_{data.prestigeLevel}";
         GameEvents.Report(born);
         GameEvents.Milestone(born);
+        BabyUI.Instance.NewBabyShow();
         UIManager.Instance.ShowCongratulationsPanel();
         RefreshAnim();
         ShowBornBaby();
@@ -147,6 +156,7 @@ public sealed partial class Person : Component
         Prefs.SetInt(SaveKeys.Day(personNum), 1);
         UpdateCalendar();
         babyLevel = 0;
+        BabyUI.Instance.BabyLevelUpButtonOn();
         RoomKidsManager.Instance.ShowInRoom();
         RoomKidsManager.Instance.TryShowDefaultDecor();
     }

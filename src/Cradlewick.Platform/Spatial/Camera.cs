@@ -7,7 +7,6 @@ namespace Cradlewick.Platform.Spatial;
 public sealed class Camera(RenderTexture target) : Component
 {
     private const float NearPlane = 0.2f;
-    private const float FarPlane = 60;
     private static readonly PerRun<List<Camera>> Running = new(() => []);
 
     public RenderTexture Target { get; set; } = target;
@@ -19,6 +18,9 @@ public sealed class Camera(RenderTexture target) : Component
     /// How far down the picture, from 0 to 1, the line of sight lies. Moving it shifts the view without tilting upright lines.
     /// </summary>
     public float AxisHeight { get; set; } = 0.5f;
+
+    /// <summary>It sees nothing that is farther ahead than this.</summary>
+    public float FarPlane { get; set; } = 60;
 
     /// <summary>The layers it sees; see <see cref="Layers.Mask"/>.</summary>
     public int LayerMask { get; set; } = Layers.All;

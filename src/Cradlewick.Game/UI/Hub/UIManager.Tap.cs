@@ -1,4 +1,5 @@
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Effects;
 using Cradlewick.Game.Rewards;
 
 namespace Cradlewick.Game.UI;
@@ -32,6 +33,7 @@ public sealed partial class UIManager
     private void WireTapButton() => energyEarnButton.onClick.Set(() =>
     {
         GameManager.Instance.OnClick_CreateEnergy();
+        LiveManager.Instance.AddActivity();
         energyEarnButtonAnimator.Value.SetTrigger("IsPlay");
         GameManager.Instance.m_tapsCount++;
         if (AutoclickScript.Existing is not { isWork: true })

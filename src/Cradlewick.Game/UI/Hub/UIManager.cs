@@ -14,6 +14,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         WireWeekRewards();
         WireNewBabyPanel();
         WireSettings();
+        WireBabyBlock();
 
         ShowBonusesButtonsPanel();
         ShowGiftRouletteOpenButtons();

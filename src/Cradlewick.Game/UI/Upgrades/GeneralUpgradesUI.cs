@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Effects;
 using Cradlewick.Game.Services.Ads;
 
 namespace Cradlewick.Game.UI;
@@ -93,6 +94,7 @@ public sealed class GeneralUpgradesUI : Singleton<GeneralUpgradesUI>
         void Press(bool isAds)
         {
             purchase(isAds);
+            LiveManager.Instance.AddActivity();
             row.Pulse();
             RefreshInfo();
         }

@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Effects;
 
 namespace Cradlewick.Game.UI;
 
@@ -43,6 +44,7 @@ public sealed class GroupsUpgradesUI : Singleton<GroupsUpgradesUI>
             group.Row.upgradeButton.OnClick.Set(() =>
             {
                 group.Purchase();
+                LiveManager.Instance.AddActivity();
                 group.Row.Pulse();
             });
         }

@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Effects;
 
 namespace Cradlewick.Game.UI;
 
@@ -110,6 +111,7 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
     private void Buy(int slot)
     {
         PersonUpgrades.Instance.Upgrade(slot);
+        LiveManager.Instance.AddActivity();
         PanelAnimsPlay(slot);
         GameManager.Instance.currentPerson.animatorBehaviour?.SetSpecialAnimation(rows[slot].animationEnum);
         RefreshInfo();

@@ -55,6 +55,7 @@ public class WalletTests
     public void Switching_vibration_off_silences_the_taps_for_good()
     {
         var game = GameHarness.StartAt(new Stage());
+        game.MuteHeartbeat();
         game.Click("EnergyEarnButton");
         Assert.Equal([HapticKind.LightImpact], game.Device.Haptics);
 

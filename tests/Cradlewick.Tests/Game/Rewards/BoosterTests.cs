@@ -221,6 +221,7 @@ public class BoosterTests
     public void AutoTapsKeepTheirPaceThroughAResumeAndARenewalAndDoNotVibrate()
     {
         var game = Start();
+        game.MuteHeartbeat();
         GameManager.Instance.isVibration = true;
         game.Device.Haptics.Clear();
         AutoclickScript.Instance.Activate(0.1f, 0);

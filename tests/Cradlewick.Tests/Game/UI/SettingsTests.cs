@@ -30,6 +30,7 @@ public sealed class SettingsTests
     public void ItalianHasAPanelWithoutRatingAndTheVibrationSwitchWorksInBothPanels()
     {
         var game = Open(prepare => prepare.Store["Language Value"] = 4);
+        game.MuteHeartbeat();
         Assert.Equal(("ITALIANO", false), (game.TextOf("SettingsPanelIOS/CurrentLanguage"), game.CanClick("RateUsOpenPanelButton")));
         game.Click("VibrationButtonIos");
         Assert.Equal((0, false), (game.Store["isVibration"], game.Reported("vibro_button").Single()["vibro_enabled"]));
