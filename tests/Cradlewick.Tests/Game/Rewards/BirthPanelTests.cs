@@ -32,6 +32,7 @@ public sealed class BirthPanelTests
         Assert.Equal(Name, game.Store["Person0Baby1Name"]);
         Assert.Equal(Name, Assert.Single(game.Reported("offer_give_name_done"))["baby_name"]);
         Assert.Equal((0, false), (game.Diamonds, game.IsShown("CongratulationsPanel")));
+        Assert.True(game.IsShown("OfferRestartPanel"));
     }
 
     [Fact]

@@ -15,8 +15,6 @@ public sealed class BirthTour : ITourChapter
         game.Type("Zoë Мия 小雨");
         game.Shot("birth-girl-light", after: 8);
         game.Click("NameOnlyButton");
-        game.Wait(0.5);
-        game.Restart();
         game.Shot("birth-next-baby-offer");
         game.Click("RestartButton");
         game.Shot("birth-next-baby-confirmation");
