@@ -7,7 +7,8 @@ namespace Cradlewick.Game.Baby;
 public readonly record struct BabySize(int Week)
 {
     /// <summary>The current heroine's baby. A born one stays at the last week, where the calendar would start over.</summary>
-    public static BabySize Current => new(GameManager.Instance.currentPerson.isComplete ? Balance.Weeks : WeekManager.Instance.GetCurrentWeek());
+    public static BabySize Current =>
+        new(GameManager.Instance.currentPerson.isComplete ? Balance.Weeks : WeekManager.Instance.GetCurrentWeek());
 
     /// <summary>The week's place in the tables.</summary>
     public int Index => Week - 1;

@@ -2,7 +2,7 @@ using Cradlewick.Platform.Spatial;
 
 namespace Cradlewick.Game.Effects;
 
-/// <summary>The 3D coin effect: coins scatter, fly to the money icon and vanish there. It pays nothing, and only a developer starts it.</summary>
+/// <summary>The 3D coin effect: coins scatter, fly to the money icon and vanish there. Only a developer starts it.</summary>
 public sealed class EffectsManager : Singleton<EffectsManager>
 {
     private const float IconDistance = 5;

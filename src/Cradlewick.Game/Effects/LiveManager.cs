@@ -3,7 +3,7 @@ using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Effects;
 
-/// <summary>The live viewers: counts the player's actions, which <see cref="ViewersUpdate"/> would turn into viewers. Nothing starts it.</summary>
+/// <summary>The live viewers: counts the player's actions, which <see cref="ViewersUpdate"/> would turn into viewers.</summary>
 public sealed class LiveManager : Singleton<LiveManager>
 {
     private const float TickSeconds = 3;
@@ -20,6 +20,7 @@ public sealed class LiveManager : Singleton<LiveManager>
     public void PopularityLevelUpdate() =>
         popularityLevel = PersonUpgrades.Instance.CurrentPersonPrestige() * (GameManager.Instance.currentPerson.babyLevel + 1);
 
+    /// <summary>The viewer loop. The game never starts it.</summary>
     public IEnumerable<Wait> ViewersUpdate()
     {
         while (true)

@@ -13,7 +13,7 @@ internal static class BabyBlock
     {
         var studio = EmbryoStudio.Build();
         var expecting = Expecting(studio.Portrait, out var mass, out var height);
-        var heart = Kit.Picture("PulsImage", Place.TopRight(3, 58, 24, 24), "icons/heart");
+        var heart = Kit.Picture("PulsImage", Place.TopRight(3, 4, 24, 24), "icons/heart");
         expecting.With(heart.And(new BabyPuls { pulsImage = heart }));
         var born = Sign("NewBabyPanel", "baby/booties", "babyInfo.born");
         var complete = Sign("CompletePanel", "panels/family", "babyInfo.family");
@@ -41,7 +41,8 @@ internal static class BabyBlock
             .And(new BabyInfoPanelTutr { babyMassText = mass, babyHeightText = height });
     }
 
-    private static Button Card(string name, Place place, params ISceneNode[] content) => Kit.Button(name, place, Theme.Card(), null, content);
+    private static Button Card(string name, Place place, params ISceneNode[] content) =>
+        Kit.Button(name, place, Theme.Card(), null, content);
 
     private static SceneObject Expecting(Sprite portrait, out Text mass, out Text height) => Kit.Node("BabyPanel").With(
         Kit.Picture("Bubble", Porthole, "baby/porthole"),

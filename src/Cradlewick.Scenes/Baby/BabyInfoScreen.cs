@@ -31,7 +31,8 @@ internal static class BabyInfoScreen
         SceneObject[] pictures = [.. SizeComparisons.Names.Select(name => Icon($"sizes/{name}", 4).Hidden().SceneObject)];
 
         var frame = new ModalFrame("BabyInfoPanel", "babyInfo.title", SizesTop + 156, width: WindowWidth + 2 * Margin).Holding(
-            Kit.Picture("Window", Place.Row(WindowTop, WindowHeight, Margin), Dusk).With(sparkles, view, Week(out var week), fact, infoButton),
+            Kit.Picture("Window", Place.Row(WindowTop, WindowHeight, Margin), Dusk)
+                .With(sparkles, view, Week(out var week), fact, infoButton),
             Measure("HeightText", SizesTop, "baby/ruler", "babySize.length", "babySize.mmUnits", out var height),
             Measure("WeightText", SizesTop + 71, "baby/scales", "babySize.weight", "babySize.gramUnits", out var weight),
             Comparison(pictures, out var sizeLike));
@@ -66,7 +67,7 @@ internal static class BabyInfoScreen
     {
         const float Drop = 46;
         var paper = Kit.Picture("Paper", Place.Full, new Shape(Color.White.WithAlpha(0.94f), 18));
-        text = Kit.Label("InfoText", Place.Fill(16, 6, 16, 6), Fonts.Prose(17));
+        text = Kit.Label("InfoText", Place.Fill(16, 6, 16, 6), Fonts.Prose(18));
         var card = Kit.Node("Fact", Place.BottomRow(10, FactHeight, 10)).With(paper, text);
         Motion.ShowAndHide(
             text,
@@ -82,23 +83,23 @@ internal static class BabyInfoScreen
     private static Image Measure(string name, float y, string art, string captionKey, string unitKey, out Text value) =>
         Kit.Picture($"{name}Tile", Place.At(Margin, y, 180, 63), new Shape(Theme.Sheet, 18)).With(
             Kit.Picture("Icon", Place.Left(9, 44, 44), art),
-            Kit.Caption("Caption", Place.At(62, 6, 110, 20), Fonts.Muted(14).Left(), captionKey),
-            value = Kit.Label(name, Place.At(62, 25, 68, 32), Fonts.Title(24).Left()),
-            Kit.Caption("Unit", Place.At(130, 30, 40, 26), Fonts.Muted(15).Right(), unitKey));
+            Kit.Caption("Caption", Place.At(60, 6, 112, 20), Fonts.Muted(14), captionKey),
+            value = Kit.Label(name, Place.At(56, 25, 68, 32), Fonts.Title(24).Right()),
+            Kit.Caption("Unit", Place.At(129, 31, 44, 26), Fonts.Muted(15).Left(), unitKey));
 
     private static Image Comparison(SceneObject[] pictures, out Text name) =>
         Kit.Picture("SizeLike", Place.TopRight(Margin, SizesTop, WindowWidth - 188, 134), new Shape(Tone.Video.Tint, 18)).With(
             Kit.Node("SizeLikeImages", Place.Left(8, 112, 112)).With(pictures).Bobbing(3),
-            Kit.Caption("Caption", Place.At(122, 20, 150, 40), Fonts.Muted(15), "babySize.lengthDes"),
-            name = Kit.Label("SizeLikeText", Place.At(122, 58, 150, 58), Fonts.Title(20).Top()));
+            Kit.Caption("Caption", Place.At(122, 24, 150, 40), Fonts.Muted(15), "babySize.lengthDes"),
+            name = Kit.Label("SizeLikeText", Place.At(122, 62, 150, 58), Fonts.Title(20).Top()));
 
     private static ParticleSystem Sparkles() => new(Art.Get("baby/twinkle"))
     {
-        EmissionsPerSecond = 7,
+        EmissionsPerSecond = 12,
         SizeOverLife = age => MathF.Sin(age * MathF.PI),
         Emitter = () => new Particle
         {
-            Position = new Vector3(Rng.Range(24, WindowWidth - 24), Rng.Range(60, WindowHeight - 20), 0),
+            Position = new Vector3(Rng.Range(24, WindowWidth - 24), Rng.Range(50, WindowHeight - FactHeight), 0),
             Velocity = new Vector3(Rng.Range(-4f, 4), Rng.Range(-16f, -6), 0),
             StartLifetime = 3,
             RemainingLifetime = 3,

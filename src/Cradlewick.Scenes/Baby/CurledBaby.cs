@@ -2,11 +2,11 @@ using Cradlewick.Scenes.Modelling;
 
 namespace Cradlewick.Scenes.Baby;
 
-/// <summary>The unborn baby asleep with its knees drawn up. With age its head takes less of it, and its limbs grow long and plump.</summary>
+/// <summary>The unborn baby asleep with its knees drawn up. With age its head takes less of it, and its limbs grow plump.</summary>
 /// <param name="age">From 0 in the third month to 1 at the birth.</param>
 internal sealed class CurledBaby(float age)
 {
-    private const float Detail = 0.016f;
+    private const float Detail = 0.012f;
     private const float Nod = 14;
 
     private static readonly Color Rosy = Color.Hex(0xFFB4A8);
@@ -55,13 +55,13 @@ internal sealed class CurledBaby(float age)
 
     private Form Arm(float side, bool toMouth)
     {
-        float girth = Grown(0.062f, 0.092f);
+        float girth = Grown(0.072f, 0.1f);
         var shoulder = Grown(new(0.19f, -0.14f, -0.14f), new(0.23f, -0.07f, -0.14f), side);
         var elbow = Grown(new(0.28f, -0.28f, 0.02f), new(0.35f, -0.22f, 0.08f), side);
         var hand = Grown(new(0.17f, -0.22f, 0.22f), new(0.14f, -0.08f, 0.32f), side);
         var mouth = HeadAt + HeadRadius * new Vector3(0, -0.7f, 0.72f);
         if (toMouth)
-            (elbow, hand) = (elbow + new Vector3(0, 0.03f, 0.07f), mouth + new Vector3(0.075f * side, -0.085f, 0.085f));
+            (elbow, hand) = (elbow + new Vector3(0, 0.03f, 0.07f), mouth + new Vector3(0.06f * side, -0.115f, 0.065f));
 
         var arm = Form.Union(
             0.02f,
@@ -72,17 +72,18 @@ internal sealed class CurledBaby(float age)
             return arm;
 
         var thumbTip = toMouth ? mouth : hand + new Vector3(-0.3f * side, 1.1f, -0.1f) * girth;
-        var fingers = Enumerable.Range(0, 3).Select(finger => Form.Ball(hand + new Vector3(-0.6f * side, 0.45f - 0.5f * finger, 0.55f) * girth, girth * 0.36f));
+        var fingers = Enumerable.Range(0, 3)
+            .Select(finger => Form.Ball(hand + new Vector3(-0.6f * side, 0.45f - 0.5f * finger, 0.55f) * girth, girth * 0.36f));
         return arm.With(Form.Union(0, fingers.Append(Form.Capsule(hand, girth * 0.45f, thumbTip, girth * 0.34f))), 0.012f);
     }
 
     private Form Leg(float side)
     {
-        float girth = Grown(0.07f, 0.115f);
+        float girth = Grown(0.082f, 0.125f);
         var hip = Grown(new(0.13f, -0.52f, -0.07f), new(0.16f, -0.59f, -0.06f), side);
         var knee = Grown(new(0.21f, -0.46f, 0.18f), new(0.25f, -0.43f, 0.3f), side);
         var heel = Grown(new(0.11f, -0.63f, 0.25f), new(0.11f, -0.7f, 0.36f), side) + new Vector3(0, 0.02f, 0.03f) * side;
-        var toes = heel + new Vector3(-0.1f * side, 0.25f, 1.25f) * girth;
+        var toes = heel + new Vector3(-0.1f * side, 0.2f, 1.0f) * girth;
         return Form.Union(
             0.025f,
             Form.Capsule(hip, girth * 1.45f, knee, girth * 1.05f),

@@ -18,7 +18,7 @@ internal static class EarlyEmbryo
 
     public static void Cluster(MeshBuilder m)
     {
-        var cells = Form.Union(0.025f, Spread(16).Select(direction => Form.Ball(direction * 0.36f, 0.215f)).Append(Form.Ball(default, 0.36f)));
+        var cells = Form.Union(0.025f, Spread(16).Select(way => Form.Ball(way * 0.36f, 0.215f))).With(Form.Ball(default, 0.36f));
         m.Sculpt(cells, 0.02f, point => Color.Lerp(Color.Hex(0xFF8FAE), Peach, Blend.Step(0.36f, 0.6f, point.Length())));
     }
 

@@ -8,6 +8,9 @@ namespace Cradlewick.Scenes.Baby;
 internal sealed record EmbryoStage(int FromWeek, EmbryoMotion Motion, Action<MeshBuilder> Model)
 {
     public Mesh Mesh { get; } = MeshBuilder.Lazy(Model);
+
+    /// <summary>From the third month it looks like a baby, and has its mother's skin.</summary>
+    public bool TakesAfterMother => FromWeek >= 9;
 }
 
 /// <summary>The unborn baby from one cell to the day of its birth. Every model faces +z and fits a ball of radius 1.</summary>
@@ -17,13 +20,13 @@ internal static class EmbryoStages
     [
         new(1, EmbryoMotion.Drift, EarlyEmbryo.Cell),
         new(3, EmbryoMotion.Drift, EarlyEmbryo.Cluster),
-        new(5, EmbryoMotion.Drift, m => EarlyEmbryo.Bean(m.Scaled(0.72f), buds: 0)),
-        new(7, EmbryoMotion.Rock, m => EarlyEmbryo.Bean(m.Scaled(0.84f), buds: 1)),
-        new(9, EmbryoMotion.Rock, m => new CurledBaby(0).Model(m.Scaled(0.78f))),
-        new(13, EmbryoMotion.Rock, m => new CurledBaby(0.25f).Model(m.Scaled(0.83f))),
-        new(18, EmbryoMotion.Kick, m => new CurledBaby(0.45f) { SucksThumb = true }.Model(m.Scaled(0.88f))),
-        new(24, EmbryoMotion.Kick, m => new CurledBaby(0.65f).Model(m.Scaled(0.92f))),
-        new(30, EmbryoMotion.Kick, m => new CurledBaby(0.82f) { SucksThumb = true }.Model(m.Scaled(0.96f))),
+        new(5, EmbryoMotion.Drift, m => EarlyEmbryo.Bean(m.Scaled(0.86f), buds: 0)),
+        new(7, EmbryoMotion.Rock, m => EarlyEmbryo.Bean(m.Scaled(0.95f), buds: 1)),
+        new(9, EmbryoMotion.Rock, m => new CurledBaby(0).Model(m.Scaled(0.86f))),
+        new(13, EmbryoMotion.Rock, m => new CurledBaby(0.25f).Model(m.Scaled(0.89f))),
+        new(18, EmbryoMotion.Kick, m => new CurledBaby(0.45f) { SucksThumb = true }.Model(m.Scaled(0.92f))),
+        new(24, EmbryoMotion.Kick, m => new CurledBaby(0.65f).Model(m.Scaled(0.95f))),
+        new(30, EmbryoMotion.Kick, m => new CurledBaby(0.82f) { SucksThumb = true }.Model(m.Scaled(0.98f))),
         new(36, EmbryoMotion.Kick, m => new CurledBaby(1).Model(m)),
     ];
 

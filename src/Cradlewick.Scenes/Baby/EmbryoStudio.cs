@@ -8,8 +8,8 @@ internal sealed class EmbryoStudio : Component
 {
     private const int Layer = 9;
 
-    // The side that a curled-up baby is best known by: nearly in profile, looking to the right.
-    private const float BestSide = -52;
+    // The side that a curled-up baby is best known by: half in profile, looking to the right.
+    private const float BestSide = -42;
 
     private readonly Camera portraitCamera;
     private readonly Vector3 light;
@@ -41,17 +41,20 @@ internal sealed class EmbryoStudio : Component
     protected override void Animate() => portraitCamera.LightDirection = Vector3.Transform(light, portraitCamera.Transform.Rotation);
 
     private static Camera NewCamera(string name, RenderTexture picture, float distance) =>
-        new SceneObject(name).At(0, 0, distance).Add(new Camera(picture) { LayerMask = Layers.Mask(Layer) });
+        new SceneObject(name).At(0, -0.03f, distance).Add(new Camera(picture) { LayerMask = Layers.Mask(Layer) });
 
     private static SceneObject Model(EmbryoStage stage, int index)
     {
-        var body = stage.Mesh.Shown($"Embryo{index}", Material.Lit with { Gloss = 0.18f }).Hidden();
+        var body = stage.Mesh.Shown($"Embryo{index}", Material.Lit with { Gloss = 0.08f }).Hidden();
         var animator = new Animator();
         foreach (var motion in Enum.GetValues<EmbryoMotion>())
         {
             animator.State($"{motion}", new EmbryoClip(body.Transform, motion))
                 .When(null, $"{motion}", machine => machine.GetInteger(BabyPhaseAnimation.Parameter) == (int)motion);
         }
+
+        if (stage.TakesAfterMother)
+            body.And(new MothersSkin(body));
 
         return body.And(animator).And(new BabyPhaseAnimation { phase = (int)stage.Motion }).SceneObject;
     }

@@ -25,6 +25,9 @@ public sealed partial class UIManager
     /// <summary>The state last asked of the diamonds counter.</summary>
     private bool dimondPanelIsOn;
 
+    /// <summary>That state, once its delay is over.</summary>
+    private bool diamondsCounterIsWanted;
+
     public void UpdateEnergy(double value) => energyValue.SetValue(value);
 
     public void UpdateDiamonds(double value) => diamondsValue.SetValue(value);
@@ -67,7 +70,10 @@ public sealed partial class UIManager
         void Apply()
         {
             if (dimondPanelIsOn == on)
-                diamondsPanel.SetActive(on);
+                diamondsCounterIsWanted = on;
+            RefreshDiamondsCounter();
         }
     }
+
+    private void RefreshDiamondsCounter() => diamondsPanel.SetActive(diamondsCounterIsWanted || diamondBursts > 0);
 }

@@ -8,7 +8,7 @@ namespace Cradlewick.Playtest.Tours.Chapters;
 public sealed class BabyTour : ITourChapter
 {
     private static readonly Rect Block = new(0, 108, 116, 140);
-    private static readonly Rect Bubble = new(120, 190, 300, 320);
+    private static readonly Rect Bubble = new(120, 258, 300, 300);
 
     public void Run(Tour tour)
     {

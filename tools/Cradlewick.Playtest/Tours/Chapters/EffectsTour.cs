@@ -1,6 +1,5 @@
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Effects;
-using Cradlewick.Game.UI;
 using SkiaSharp;
 
 namespace Cradlewick.Playtest.Tours.Chapters;
@@ -17,7 +16,6 @@ public sealed class EffectsTour : ITourChapter
         PayHearts();
         game.Shot("burst-in-flight", after: 0.6);
 
-        UIManager.Instance.DiamondsPanelToggle(true, delayOff: false, delayOn: false);
         Film("burst-hearts", PayHearts, MainData.EnergyFlightSeconds);
         Film("burst-diamonds", () => MainData.Instance.AddDiamonds(10, isReward: true), MainData.DiamondsFlightSeconds);
         Film("burst-coins", EffectsManager.Instance.TestMoneySpawn, 1.6);
