@@ -90,8 +90,8 @@ internal static class BabyInfoScreen
     private static Image Comparison(SceneObject[] pictures, out Text name) =>
         Kit.Picture("SizeLike", Place.TopRight(Margin, SizesTop, WindowWidth - 188, 134), new Shape(Tone.Video.Tint, 18)).With(
             Kit.Node("SizeLikeImages", Place.Left(8, 112, 112)).With(pictures).Bobbing(3),
-            Kit.Caption("Caption", Place.At(122, 24, 150, 40), Fonts.Muted(15), "babySize.lengthDes"),
-            name = Kit.Label("SizeLikeText", Place.At(122, 62, 150, 58), Fonts.Title(20).Top()));
+            Kit.Caption("Caption", Place.At(122, 21, 150, 42), Fonts.Muted(15), "babySize.lengthDes"),
+            name = Kit.Label("SizeLikeText", Place.At(122, 65, 150, 58), Fonts.Title(20).Top()));
 
     private static ParticleSystem Sparkles() => new(Art.Get("baby/twinkle"))
     {
