@@ -1,9 +1,12 @@
 using System.CommandLine;
 using Cradlewick.Playtest.Campaigns;
+using Cradlewick.Playtest.Monkeys;
 using Cradlewick.Playtest.Tours;
 
 return new RootCommand("Plays Cradlewick to check it.")
 {
     TourCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
+    KillCommand.Create(),
 }.Parse(args).Invoke();

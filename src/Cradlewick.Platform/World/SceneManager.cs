@@ -114,5 +114,6 @@ public static class SceneManager
         Scenes.Loaded.Remove(scene);
         if (Scenes.Active == scene)
             Scenes.Active = Scenes.Loaded[^1];
+        Log.Info($"Scene {scene.Name} unloaded");
     }
 }

@@ -38,7 +38,7 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
         triedAt.Clear();
         for (double began = Time.RealNow, lastClick = began; !ScreenIsFree;)
         {
-            var controls = ReachableControls();
+            var controls = game.ReachableControls().FindAll(control => control is not CustomToggle { IsOn: true });
             if (Time.RealNow - began > PatienceSeconds)
                 throw new PlaytestException($"Stuck on a screen that offers: {string.Join(", ", controls)}");
 
@@ -85,16 +85,4 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
         not Kind.WayOut when control.SceneObject.GetInParents<StorePanel>() is not null => false,
         _ => !triedAt.TryGetValue(control, out double at) || Time.RealNow - at > SecondTrySeconds,
     };
-
-    private List<Control> ReachableControls()
-    {
-        var controls = new List<Control>();
-        foreach (var item in game.Engine.InputRouter.Targets().Items)
-        {
-            if (item.Graphic.SceneObject.GetInParents<Control>() is { IsUsable: true } control and not CustomToggle { IsOn: true })
-                controls.Add(control);
-        }
-
-        return [.. controls.Distinct().Where(control => game.CanClick(control))];
-    }
 }

@@ -33,17 +33,20 @@ public partial class GameHarness
     public bool CanClick(ISceneNode node) => node.SceneObject.Get<Control>()?.IsUsable != false && PointOn(node) is not null;
 
     /// <summary>A point of the screen at which the pointer hits the object or something inside it.</summary>
-    public Vector2? PointOn(ISceneNode node)
+    public Vector2? PointOn(ISceneNode node) => PointOn(node, Engine.InputRouter.Targets());
+
+    /// <summary>Every enabled control that the pointer can reach.</summary>
+    public List<Control> ReachableControls()
     {
-        var (bounds, targets) = (node.SceneObject.Rect.ScreenRect, Engine.InputRouter.Targets());
-        foreach (var share in PointsToTry)
+        var targets = Engine.InputRouter.Targets();
+        var controls = new List<Control>();
+        foreach (var item in targets.Items)
         {
-            var point = bounds.Min + bounds.Size * share;
-            if (targets.TopAt(point)?.IsInside(node.SceneObject) == true)
-                return point;
+            if (item.Graphic.SceneObject.GetInParents<Control>() is { IsUsable: true } control && !controls.Contains(control))
+                controls.Add(control);
         }
 
-        return null;
+        return controls.FindAll(control => PointOn(control, targets) is not null);
     }
 
     /// <summary>Clicks through the real raycast, <paramref name="times"/> times in one frame, scrolling the object into view first.</summary>
@@ -104,6 +107,19 @@ public partial class GameHarness
         Wheel(onList, (list.Rect.ScreenPosition - rect.ScreenPosition)[(int)list.Direction] / ScrollView.NotchLength);
         Wait(0.3);
         return PointOn(node);
+    }
+
+    private static Vector2? PointOn(ISceneNode node, ScreenList targets)
+    {
+        var bounds = node.SceneObject.Rect.ScreenRect;
+        foreach (var share in PointsToTry)
+        {
+            var point = bounds.Min + bounds.Size * share;
+            if (targets.TopAt(point)?.IsInside(node.SceneObject) == true)
+                return point;
+        }
+
+        return null;
     }
 
     private static bool LiesBelow(SceneObject? node, ReadOnlySpan<string> ancestors) =>
