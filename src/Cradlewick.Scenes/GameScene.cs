@@ -9,6 +9,7 @@ using Cradlewick.Scenes.Main;
 using Cradlewick.Scenes.People;
 using Cradlewick.Scenes.Rewards;
 using Cradlewick.Scenes.Rooms;
+using Cradlewick.Scenes.Rooms.Store;
 using Cradlewick.Scenes.Services;
 using Cradlewick.Scenes.Settings;
 
@@ -32,7 +33,8 @@ internal static class GameScene
             yield return manager;
 
         var room = new NurseryRoom();
-        yield return room;
+        var previews = new PreviewStudio(room);
+        yield return room.With(previews);
 
         var screen = new MainScreen();
         BoosterScreen.AddTo(screen);
@@ -41,6 +43,7 @@ internal static class GameScene
         SettingsScreen.AddTo(screen);
         BabyBlock.AddTo(screen);
         RewardBursts.AddTo(screen);
+        NurseryScreen.AddTo(screen, previews);
         BannerStrip.AddTo(screen);
         screen.Backdrop.Require<Image>().Sprite = room.Picture;
         yield return screen;

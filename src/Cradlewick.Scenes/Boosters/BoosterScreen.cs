@@ -28,9 +28,9 @@ internal static class BoosterScreen
                 energyX2Bonus = energyX2,
                 data = Balance.Current.bonusesData,
             }),
-            Compose.Manager(FloatingBubble.Build(screen, ShownWithStage(screen, screen.Floating, shown: true))));
+            Compose.Manager(FloatingBubble.Build(screen, ShownWithStage(screen, screen.Floating))));
         screen.Modals.With(FollowPanel());
-        ShownWithStage(screen, screen.RoomLayer, shown: false).With(DiamondOffers.PiggyBank(screen, Place.TopRight(12, 116, 58, 58)));
+        screen.RoomOffers.With(DiamondOffers.PiggyBank(screen, MainScreen.SidePlace));
     }
 
     private static BonusUI Offer(MainScreen screen, BonusUI.BonusType kind, string iconArt, OfferPanel panel)
@@ -85,13 +85,13 @@ internal static class BoosterScreen
         Kit.Picture(name, place, Tone.Video.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3 })
             .With(Kit.Label("Caption", Place.Fill(3), Fonts.On(Tone.Video, size), Doubled));
 
-    /// <summary>A layer shown together with the buttons beside the heroine, or else only in the nursery, where they are gone.</summary>
-    private static SceneObject ShownWithStage(MainScreen screen, SceneObject parent, bool shown)
+    /// <summary>A layer shown together with the buttons beside the heroine.</summary>
+    private static SceneObject ShownWithStage(MainScreen screen, SceneObject parent)
     {
-        var layer = Kit.Node(shown ? "StageOffers" : "NurseryOffers");
+        var layer = Kit.Node("StageOffers");
         var fade = Motion.Slide(layer);
         var column = screen.Hub.bonusesButtonsPanel.Value;
-        column.ParameterChanged += name => fade.SetBool(name, column.GetBool(name) == shown);
+        column.ParameterChanged += name => fade.SetBool(name, column.GetBool(name));
         parent.With(layer);
         return layer;
     }

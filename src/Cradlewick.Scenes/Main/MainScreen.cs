@@ -79,6 +79,9 @@ internal sealed class MainScreen : ISceneNode
     /// <summary>For the nursery's windows, under the top bar.</summary>
     public SceneObject RoomLayer { get; } = Kit.Node("RoomLayer");
 
+    /// <summary>The nursery's column of diamond offers, for buttons at <see cref="SidePlace"/>. It comes and goes with the store.</summary>
+    public SceneObject RoomOffers { get; } = Kit.Stack("RoomOffers", Place.At(12, 80, 58, 140), Axis.Vertical, SideSpacing);
+
     public SceneObject Modals { get; } = Layer("Modals", ModalOrder);
 
     /// <summary>Above the modal panels and the counters, for rewards in flight.</summary>

@@ -10,6 +10,7 @@ public sealed partial class UIManager
 {
     public ButtonString openRoomUpgradeModeButton = null!;
     public ButtonString openStorePanelButton = null!;
+    public AnimatorString roomUpgradeAnimtor = null!;
     public SceneObjectString roomNotificationGo = null!;
 
     /// <summary>The haze that sets the heroine off from her nursery.</summary>
@@ -30,6 +31,9 @@ public sealed partial class UIManager
     /// <summary>Enters or leaves the nursery, which holds the modal flag for the whole visit.</summary>
     public void SwitchRoomUpgradeMode(bool switchTo)
     {
+        roomUpgradeAnimtor.SetActive(true);
+        roomUpgradeAnimtor.Value.SetBool("IsShow", switchTo);
+        RoomUpgradeUI.Instance.panelIsOpen = switchTo;
         ClearScreenForRoom(switchTo);
         if (switchTo)
             EnterRoom();
@@ -40,10 +44,13 @@ public sealed partial class UIManager
         PanelIsOpen = switchTo;
     }
 
+    private void WireRoomMode() => openRoomUpgradeModeButton.onClick.Set(() => SwitchRoomUpgradeMode(true));
+
     private void EnterRoom()
     {
         var room = RoomKidsManager.Instance;
         room.SuperUpdateRoomView();
+        RoomUpgradeUI.Instance.UpdateCategory();
         room.raycastCamera.SetActive(true);
         room.anyRoomObject.SetActive(true);
         room.isOpened = true;

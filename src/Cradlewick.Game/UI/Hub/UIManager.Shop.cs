@@ -12,7 +12,7 @@ public sealed partial class UIManager
     public StorePanel storePanel = null!;
     public StorePanel storeWithoutBestDealPanel = null!;
     public BestDealPanel bestDealPanel = null!;
-    public ButtonString? openStorePanelInRoomButton;
+    public ButtonString openStorePanelInRoomButton = null!;
     public ButtonString openBestDealPanelButton = null!;
 
     private OnlineCheck bestDealCheck = null!;
@@ -44,7 +44,7 @@ public sealed partial class UIManager
     {
         bestDealCheck = new OnlineCheck(TryActivateOpenBestDealPanelButton);
         openStorePanelButton.onClick.Set(OpenStorePanel);
-        openStorePanelInRoomButton?.onClick.Set(OpenRoomStorePanel);
+        openStorePanelInRoomButton.onClick.Set(OpenRoomStorePanel);
         openBestDealPanelButton.onClick.Set(OpenBestDealPanel);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         Enabled = true;
         WireTapButton();
+        WireRoomMode();
         WireTimedRewards();
         WireShop();
         WireBottomPanels();
