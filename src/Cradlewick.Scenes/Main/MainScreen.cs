@@ -80,7 +80,7 @@ internal sealed class MainScreen : ISceneNode
     public SceneObject RoomLayer { get; } = Kit.Node("RoomLayer");
 
     /// <summary>The nursery's column of diamond offers, for buttons at <see cref="SidePlace"/>. It comes and goes with the store.</summary>
-    public SceneObject RoomOffers { get; } = Kit.Stack("RoomOffers", Place.At(12, 80, 58, 140), Axis.Vertical, SideSpacing);
+    public SceneObject RoomOffers { get; } = Kit.Stack("RoomOffers", Place.TopRight(12, 80, 58, 140), Axis.Vertical, SideSpacing);
 
     public SceneObject Modals { get; } = Layer("Modals", ModalOrder);
 

@@ -34,7 +34,7 @@ internal static class NurseryScreen
 
         var root = Kit.Node("RoomUpgrade").Hidden().With(
             screen.RoomOffers.With(store.openDiamondsRewardPanelButton),
-            ShopScreen.RoomButton(screen, Place.TopRight(12, 80, 58, 58)),
+            ShopScreen.RoomButton(screen, Place.At(12, 80, 58, 58)),
             sheet);
         screen.Hub.roomUpgradeAnimtor = Motion.ShowAndHide(
             root,

@@ -9,11 +9,7 @@ internal sealed class DecorStoreTour : ITourChapter
 {
     public void Run(Tour tour)
     {
-        var game = tour.Start(game =>
-        {
-            game.IsDevMode = true;
-            game.Save(new Stage { Week = 20, Diamonds = 150 });
-        });
+        var game = tour.Start(game => game.Save(new Stage { Week = 20, Diamonds = 150 }));
         game.Click("OpenRoomUpgradeModeButton");
         game.Shot("store-first-visit", after: 1);
         CardStates(game);
@@ -21,6 +17,11 @@ internal sealed class DecorStoreTour : ITourChapter
         Previews(game);
         Panels(game);
 
+        game = tour.Start(game =>
+        {
+            game.IsDevMode = true;
+            game.Save(new Stage { Week = 20, Diamonds = 150 });
+        });
         WardrobeUI.Instance.Open();
         game.Shot("wardrobe");
         game.Click("WardrobeItem1/PreviewButton");
@@ -30,7 +31,7 @@ internal sealed class DecorStoreTour : ITourChapter
     private static void CardStates(TourGame game)
     {
         game.Click("RoomItemPanel0/BuyButton");
-        game.Click("RoomItemPanel1/BuyButton");
+        game.Click("RoomItemPanel2/BuyButton");
         game.Shot("store-cards-owned-used-dear", after: 1.2);
 
         int slot = Array.FindLastIndex(Balance.Current.roomItemDatas[(int)RoomItemType.BedKey].array, bed => bed.adWatchToOpen > 1);
