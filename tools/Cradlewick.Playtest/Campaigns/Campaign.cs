@@ -14,6 +14,7 @@ internal sealed class Campaign
     private readonly Hands hands;
     private readonly Overlays overlays;
     private readonly Errands errands;
+    private readonly Decorator decorator;
     private readonly Action<Pregnancy> onBirth;
     private readonly double startedAt;
 
@@ -28,6 +29,7 @@ internal sealed class Campaign
         game.Launch();
         overlays.Clear();
         errands = new Errands(game, hands, watchesVideos);
+        decorator = new Decorator(game, hands, watchesVideos);
         startedAt = Time.RealNow;
     }
 
@@ -77,7 +79,8 @@ internal sealed class Campaign
 
         pregnancy.BornAt = PlayTime;
         overlays.Clear();
-        pregnancy.CategoriesFurnished = Decorator.CategoriesWithinReach();
+        decorator.Visit();
+        pregnancy.CategoriesFurnished = Decorator.CategoriesFurnished;
         return pregnancy;
     }
 
@@ -108,6 +111,7 @@ internal sealed class Campaign
         overlays.Clear();
         if (errands.TryOpenOne())
             overlays.Clear();
+        decorator.VisitNowAndThen();
 
         // Fifteen babies' worth of records would only fill the memory.
         game.Events.Clear();

@@ -1,4 +1,5 @@
 using Cradlewick.Game.Rewards;
+using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Services.Consent.Screens;
 using Cradlewick.Game.UI;
 using Cradlewick.Platform.Ads;
@@ -38,7 +39,7 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
         triedAt.Clear();
         for (double began = Time.RealNow, lastClick = began; !ScreenIsFree;)
         {
-            var controls = game.ReachableControls().FindAll(control => control is not CustomToggle { IsOn: true });
+            var controls = ReachableControls();
             if (Time.RealNow - began > PatienceSeconds)
                 throw new PlaytestException($"Stuck on a screen that offers: {string.Join(", ", controls)}");
 
@@ -85,4 +86,20 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
         not Kind.WayOut when control.SceneObject.GetInParents<StorePanel>() is not null => false,
         _ => !triedAt.TryGetValue(control, out double at) || Time.RealNow - at > SecondTrySeconds,
     };
+
+    private List<Control> ReachableControls()
+    {
+        // The nursery's tutorial ends inside the store, where the shopping is the decorator's business.
+        if (UIManager.Existing is { roomIsOpen: true } && game.CanClick(RoomUpgradeUI.Instance.backToMainScreenButton))
+            return [RoomUpgradeUI.Instance.backToMainScreenButton];
+
+        var controls = new List<Control>();
+        foreach (var item in game.Engine.InputRouter.Targets().Items)
+        {
+            if (item.Graphic.SceneObject.GetInParents<Control>() is { IsUsable: true } control and not CustomToggle { IsOn: true })
+                controls.Add(control);
+        }
+
+        return [.. controls.Distinct().Where(control => game.CanClick(control))];
+    }
 }
