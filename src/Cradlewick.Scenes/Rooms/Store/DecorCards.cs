@@ -23,13 +23,13 @@ internal static class DecorCards
         return Kit.Card(name, CardPlace).With(
             card.previewButton = Kit.Button(
                 "PreviewButton",
-                Place.Row(7, 114, 7),
+                Place.Row(7, 110, 7),
                 isSocial ? SocialTile : Tile,
                 null,
-                card.itemIconImage = Kit.Picture("ItemIconImage", Place.Center(108, 108), sprite: null),
+                card.itemIconImage = Kit.Picture("ItemIconImage", Place.Center(104, 104), sprite: null),
                 Kit.Picture("Lens", Place.BottomRight(2, 2, 28, 28), "nursery/lens")),
-            card.itemNameText = Kit.Label("ItemNameText", Place.Row(122, 35, 6), Fonts.Title(14)),
-            card.ipsText = Kit.Label("IpsText", Place.Row(155, 18, 6), Fonts.Title(14).In(Tone.Buy.Edge)),
+            card.itemNameText = Kit.Label("ItemNameText", Place.Row(118, 35, 6), Fonts.Title(14)),
+            card.ipsText = Kit.Label("IpsText", Place.Row(154, 18, 6), Fonts.Title(14).In(Tone.Buy.Edge)),
             card.buyButton = isSocial ? ActionButtons.Follow("BuyButton", ActionPlace, 16).With(actions.Price.Hidden()) : actions.Buy(),
             card.watchAdButton = actions.Watch,
             card.useButton = actions.Use,

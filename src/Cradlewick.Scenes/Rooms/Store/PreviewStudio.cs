@@ -9,18 +9,20 @@ namespace Cradlewick.Scenes.Rooms.Store;
 /// <summary>The preview's camera, and for each category the rig that carries it and a plinth on the category's spot.</summary>
 internal sealed class PreviewStudio : ISceneNode
 {
-    public const int Width = 540;
-    public const int Height = 660;
+    /// <summary>How far down the screen the item's middle lies.</summary>
+    public const float FocusY = 384;
 
-    private const float FieldOfView = 32;
+    private const float FieldOfView = 45;
+    private const int DiscCorners = 72;
 
-    private static readonly Color Cream = Color.Hex(0xFFF6F0);
+    private static readonly Color Blush = Color.Hex(0xFBE3EE);
     private static readonly Color Lilac = Color.Hex(0xB79CF2);
     private static readonly Mesh[] Plinths = [.. DecorCatalog.Categories.Select(category => MeshBuilder.Lazy(m => Plinth(m, category)))];
 
-    private readonly Camera camera = new SceneObject("PreviewCamera").Hidden().Add(new Camera(new RenderTexture(Width, Height))
+    private readonly Camera camera = new SceneObject("PreviewCamera").Hidden().Add(new Camera(new RenderTexture(540, 960))
     {
         FieldOfView = FieldOfView,
+        AxisHeight = FocusY / Canvas.ScreenSize.Y,
         LayerMask = Layers.Mask(RoomKidsManager.SelectedPreviewLayer, RoomKidsManager.PreviewLayer),
     });
 
@@ -46,7 +48,7 @@ internal sealed class PreviewStudio : ISceneNode
     private static float FloorRadius(DecorCategory category)
     {
         var size = category.Spot.Space.Size;
-        return new Vector2(size.X, size.Z).Length() / 2 * (category.Key == RoomItemType.CarpetKey ? 0.92f : 1.05f);
+        return new Vector2(size.X, size.Z).Length() / 2 * (category.Key == RoomItemType.CarpetKey ? 0.8f : 1.05f);
     }
 
     private static void Plinth(MeshBuilder m, DecorCategory category)
@@ -55,14 +57,14 @@ internal sealed class PreviewStudio : ISceneNode
         if (Hangs(category.Spot))
         {
             var (width, height) = (space.Size.X * 1.16f, space.Size.Y * 1.16f);
-            m.At(0, space.Center.Y, -0.025f).Box(width, height, 0.05f, Cream, 0.024f);
+            m.At(0, space.Center.Y, -0.025f).Box(width, height, 0.05f, Blush, 0.024f);
             m.At(0, space.Center.Y, -0.045f).Box(width * 1.05f, height + width * 0.05f, 0.06f, Lilac, 0.029f);
         }
         else if (category.Key != RoomItemType.RoomWallKey)
         {
             float radius = FloorRadius(category);
-            m.At(0, -0.09f * radius, 0).Cone(radius, radius, 0.09f * radius, Cream);
-            m.At(0, -0.13f * radius, 0).Cone(1.05f * radius, 1.05f * radius, 0.09f * radius, Lilac);
+            m.At(0, -0.05f * radius, 0).FaceUp.Slab(Outline.Circle(radius, DiscCorners), 0.1f * radius, Blush);
+            m.At(0, -0.09f * radius, 0).FaceUp.Slab(Outline.Circle(1.05f * radius, DiscCorners), 0.1f * radius, Lilac);
         }
     }
 
@@ -74,10 +76,10 @@ internal sealed class PreviewStudio : ISceneNode
         // What has no back is kept from turning away; a rug is seen from higher up and what hangs from lower down.
         var (turn, tilt, reach, limits) = category.Key switch
         {
-            RoomItemType.RoomWallKey => (65f, -6f, 2.3f, new Vector2(-8, 48)),
-            RoomItemType.CarpetKey => (30, 14, 1.08f * FloorRadius(category), default),
-            _ when Hangs(spot) => (38, -13, 0.76f * MathF.Max(size.X, size.Y), new Vector2(-17, 93)),
-            _ => (45, 0, MathF.Max(1.16f * FloorRadius(category), 0.66f * size.Y), default),
+            RoomItemType.RoomWallKey => (65f, -10f, 1.7f, new Vector2(2, 38)),
+            RoomItemType.CarpetKey => (30, 14, 1.14f * FloorRadius(category), default),
+            _ when Hangs(spot) => (32, -13, 0.76f * MathF.Max(size.X, size.Y), new Vector2(-23, 87)),
+            _ => (45, 0, MathF.Max(1.2f * FloorRadius(category), 0.66f * size.Y), default),
         };
         float distance = reach / (MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * camera.Aspect);
         var centre = Hangs(spot) ? spot.Center : spot.Center with { Y = 0.4f * size.Y };

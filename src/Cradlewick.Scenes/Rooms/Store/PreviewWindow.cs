@@ -39,19 +39,20 @@ internal static class PreviewWindow
             preview.watchAdsButton = actions.Watch,
             preview.useButton = actions.Use,
             preview.usedPanel = actions.Used,
-            Kit.Caption("Hint", Place.Top(-54, 320, 30), Fonts.Prose(17), "nursery.dragToTurn").WithIcon("nursery/turn"),
             preview.closeButton = StoreSheet.BackButton("CloseButton"));
 
-        var stage = Kit.Node("Stage", Place.Center(PreviewStudio.Width, PreviewStudio.Height, dy: -84)).With(
-            Kit.Picture("Spotlight", Place.Center(640, 640), "nursery/spotlight"),
-            Kit.Picture("Item", Place.Full, picture));
+        var stage = Kit.Node("Stage", Place.Row(0, Canvas.ScreenSize.Y)).With(
+            Kit.Picture("Spotlight", Place.Top(PreviewStudio.FocusY - 320, 640, 640), "nursery/spotlight"),
+            Kit.Picture("Item", Place.Full, picture),
+            Kit.Picture("HintPill", Place.Top(78, 250, 30), Theme.Pill(Color.White.WithAlpha(0.82f)))
+                .With(Kit.Caption("Hint", Place.Fill(10, 2, 10, 2), Fonts.Prose(15), "nursery.dragToTurn").WithIcon("nursery/turn")));
         var root = Kit.Node(name).Hidden().With(Kit.Panel("DragArea", Place.Full, Studio).And(new OrbitDragArea(preview)), stage, card);
 
         // The room's camera goes off at once, so the backdrop does not fade in.
         Motion.ShowAndHide(
             root,
             "IsOpen",
-            Clip.Once(0.3f).Alpha(root, Ease.Linear, 1).Scale(stage, Ease.OutBack, 0.7f, 1).ShiftY(card, Ease.Out, 90, 0),
+            Clip.Once(0.3f).Alpha(root, Ease.Linear, 1).Scale(stage, Ease.Out, 1.12f, 1).ShiftY(card, Ease.Out, 90, 0),
             Clip.Once(0.15f).Alpha(root, Ease.Out, 1, 0),
             shieldsWhileClosing: true);
         return root.Add(preview);

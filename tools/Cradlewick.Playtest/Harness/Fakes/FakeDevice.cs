@@ -22,7 +22,7 @@ public sealed class FakeDevice : IDevice
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return true;
+        return WebAddress.CanOpen(url);
     }
 
     public void Vibrate(HapticKind kind) => Haptics.Add(kind);

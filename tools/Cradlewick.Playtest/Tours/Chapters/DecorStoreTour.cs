@@ -78,6 +78,10 @@ internal sealed class DecorStoreTour : ITourChapter
         game.Shot("store-under-settings");
         game.Click("CloseSettingsPanelButton");
         game.Wait(0.5);
+        game.Click("OpenDiamondsRewardPanelButton");
+        game.Shot("store-under-diamond-chain");
+        game.ClickWhenOffered("ThreeDiamondPanel/NoThanksButton");
+        game.Wait(0.5);
         UIManager.Instance.ShowRateUsPanel();
         game.Shot("store-under-rate-us");
         game.Click("NotNowButton");
