@@ -5,7 +5,7 @@ using Cradlewick.Platform.Spatial;
 
 namespace Cradlewick.Game.Rooms;
 
-/// <summary>What the cards of the store and of the wardrobe share: one slot of a category, and the ways to get, use and preview it.</summary>
+/// <summary>What the store's and the wardrobe's cards share: one slot of a category, and the ways to get, use and preview it.</summary>
 public abstract class DecorCard : Component
 {
     public Image itemIconImage = null!;
@@ -125,8 +125,8 @@ public abstract class DecorCard : Component
 
     private void WriteTexts()
     {
-        var texts = LLG.Instance;
-        itemNameText.Value = $"{LLG.Get(texts.roomCategory.GetByRoomType(Category))} {LLG.Get(texts.roomTitle.GetByDecorId(newOrderIndex))}";
+        string caption = LLG.Get(LLG.Instance.roomCategory.GetByRoomType(Category));
+        itemNameText.Value = $"{caption} {LLG.Get(LLG.Instance.roomTitle.GetByDecorId(newOrderIndex))}";
         ipsText.Value = $"{DecorActions.Percent(roomItemData)}/{LLG.Get("global.sec")}";
     }
 

@@ -4,7 +4,7 @@ using Cradlewick.Game.Services.Ads;
 
 namespace Cradlewick.Game.Rooms;
 
-/// <summary>The preview that a card of the store opens. Unlike the card, it gives the social-link bed without waiting for a return.</summary>
+/// <summary>The store's preview. Unlike the card, it gives the social-link bed without waiting for a return.</summary>
 [FoundInRegistry]
 public sealed class DecorPreviewUI : DecorPreview<DecorPreviewUI>
 {

@@ -1,6 +1,6 @@
 namespace Cradlewick.Game.Rooms;
 
-/// <summary>The surface on which the player drags a previewed item round. It tells its window how far the pointer goes in a frame.</summary>
+/// <summary>The surface on which a previewed item is dragged round. It tells its window how far the pointer goes in a frame.</summary>
 public sealed class OrbitDragArea(IOrbitInput window) : Component, IPointerHandler, IDragHandler
 {
     // At this rate a drag across the screen turns the item half round.

@@ -55,14 +55,13 @@ public sealed class OrbitalCameraHolder : Component
     {
         if (current == this)
             Current.Value = null;
-        (cameraToBeCaptured.Transform.Position, cameraToBeCaptured.Transform.Rotation) = (_cameraOldPos, _cameraOldRot);
+        PlaceCamera(_cameraOldPos, _cameraOldRot);
         SwitchCameras(toPreview: false);
     }
 
     public void Test_Reset() => TurnTo(StartAngle, StartAngle);
 
-    public void HoldCamera() =>
-        (cameraToBeCaptured.Transform.Position, cameraToBeCaptured.Transform.Rotation) = (orbitalCameraTr.Position, orbitalCameraTr.Rotation);
+    public void HoldCamera() => PlaceCamera(orbitalCameraTr.Position, orbitalCameraTr.Rotation);
 
     protected override void Update()
     {
@@ -82,6 +81,9 @@ public sealed class OrbitalCameraHolder : Component
         (_totalHorizontal, _totalVerical) = (horizontal, vertical);
         orbitalCenterTr.Rotation = Transform.Euler(0, -horizontal, 0) * resetTr.Rotation * Transform.Euler(-vertical, 0, 0);
     }
+
+    private void PlaceCamera(Vector3 position, Quaternion rotation) =>
+        (cameraToBeCaptured.Transform.Position, cameraToBeCaptured.Transform.Rotation) = (position, rotation);
 
     private void SwitchCameras(bool toPreview)
     {

@@ -3,7 +3,7 @@ using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Rooms;
 
-/// <summary>A reduced second store: the first six slots of each category, in the plain order. Only the developer overlay opens it.</summary>
+/// <summary>A reduced second store: the first six slots of each category, in the plain order. Only developers open it.</summary>
 [FoundInRegistry("Wardrobe")]
 public sealed class WardrobeUI : DecorWindow<WardrobeUI>
 {

@@ -35,7 +35,8 @@ internal sealed class ActionButtons
     public SceneObject Used { get; }
 
     /// <summary>The button that leads to the social page.</summary>
-    public static Button Follow(string name, Place place, float textSize) => Kit.TextButton(name, place, Tone.Hearts, "instagram.follow", textSize);
+    public static Button Follow(string name, Place place, float textSize) =>
+        Kit.TextButton(name, place, Tone.Hearts, "instagram.follow", textSize);
 
     /// <summary>Makes the button that carries <see cref="Price"/>.</summary>
     public Button Buy() => Kit.Button("BuyButton", place, Tone.Buy, Price);

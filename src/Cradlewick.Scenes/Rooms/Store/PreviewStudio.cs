@@ -96,6 +96,7 @@ internal sealed class PreviewStudio : ISceneNode
             isRestrictedRotationY = limits != default,
             fromToRestriction = limits,
         };
-        return new SceneObject($"{category.Key}Orbit").With(rig.orbitalCenterTr.With(rig.orbitalCameraTr), rig.resetTr, rig.plinth).Add(rig);
+        return new SceneObject($"{category.Key}Orbit")
+            .With(rig.orbitalCenterTr.With(rig.orbitalCameraTr), rig.resetTr, rig.plinth).Add(rig);
     }
 }

@@ -66,5 +66,9 @@ internal sealed class StoreSheet : ISceneNode
     }
 
     private static Button Tab(string art, int category) => Kit.Button(
-        $"SelectCategoryButton{category}", Place.Left(0, 44, 48, dy: 1), TabOff, null, Kit.Picture("Icon", Place.Center(38, 38, dy: -1), art));
+        $"SelectCategoryButton{category}",
+        Place.Left(0, 44, 48, dy: 1),
+        TabOff,
+        null,
+        Kit.Picture("Icon", Place.Center(38, 38, dy: -1), art));
 }
