@@ -29,7 +29,8 @@ internal static class GameScene
         yield return SaveNoticeCard.Build();
         yield return Compose.Manager(new LanguageLocalizationGame());
         yield return Compose.Manager(new InterstitialAdTimer());
-        foreach (var manager in EconomyManagers.Build())
+        var economy = EconomyManagers.Build(out var heroines);
+        foreach (var manager in economy)
             yield return manager;
 
         var room = new NurseryRoom();
@@ -48,6 +49,6 @@ internal static class GameScene
         screen.Backdrop.Require<Image>().Sprite = room.Picture;
         yield return screen;
         if (Engine.Host.IsDevMode)
-            yield return DeveloperTools.Build(screen);
+            yield return DeveloperTools.Build(screen, heroines);
     }
 }

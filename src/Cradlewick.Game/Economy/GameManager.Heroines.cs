@@ -87,6 +87,7 @@ public sealed partial class GameManager
         GameEvents.Report("level_start");
     }
 
+    [InspectorButton]
     public void OnClick_BabyLevelUp()
     {
         if (currentPerson.isComplete)

@@ -53,7 +53,7 @@ public sealed partial class MainData
 
     private static Dictionary<string, object> StandardSet(int week, Person person) => new()
     {
-        ["event_timestamp"] = (double)Time.DeviceNow.ToUnixTimeMilliseconds(),
+        ["event_timestamp"] = Utility.DateToTimeUnix(),
         ["level_number"] = week,
         ["character"] = person.personNum,
         ["energy_level"] = Instance.energy,

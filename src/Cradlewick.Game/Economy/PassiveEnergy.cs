@@ -33,11 +33,13 @@ public sealed class PassiveEnergy : Singleton<PassiveEnergy>
         return addEnergy;
     }
 
+    // Before the first frame, as a week's popup that is reopened at the start of play asks for the income.
+    protected override void Initialize() => addPrevIPS = Remote.IpsFromPrevPrestiges;
+
     protected override void Start()
     {
         oldAddEnergy = Stored;
         UIManager.Instance.UpdatePassiveEnergy(oldAddEnergy);
-        addPrevIPS = Remote.IpsFromPrevPrestiges;
         nextTick = Math.Round(Time.Now * 1000) + TickMilliseconds;
     }
 

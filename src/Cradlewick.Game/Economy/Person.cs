@@ -74,8 +74,12 @@ public sealed partial class Person : Component
             RefreshAnim();
         }
 
-        if (Prefs.GetInt(SaveKeys.WeekRewardOpen(personNum)) == 1)
-            UIManager.Instance.ShowNextWeekPanel();
+        if (Prefs.GetInt(SaveKeys.WeekRewardOpen(personNum)) != 1)
+            return;
+
+        // The reward is measured by her cheapest open row, and it is the list that opens rows.
+        PersonUpgradesUI.Instance.RefreshInfo();
+        UIManager.Instance.ShowNextWeekPanel();
     }
 
     /// <summary>Brings her calendar up to date with her upgrades. The birth is raised at every check until the baby has a name.</summary>

@@ -58,6 +58,7 @@ public sealed class SelectPerson : Singleton<SelectPerson>
     }
 
     /// <summary>Shows the fourth button with a man's picture and name when the remote configuration asks for it.</summary>
+    [InspectorButton]
     public void ABTestStart()
     {
         bool isMan = Remote.Person3IsMan;

@@ -2,7 +2,7 @@ using Cradlewick.Game.Economy;
 
 namespace Cradlewick.Game.Heroines;
 
-/// <summary>Steers a heroine's animation: random idles, an action for each purchase, holding her newborn, and the size of her belly.</summary>
+/// <summary>Steers a heroine's animation: random idles, an action for each purchase, holding her newborn, and her belly's size.</summary>
 public sealed class AnimatorBehaviour : StateBehaviour
 {
     public const string BellySize = "BellySize";
@@ -111,8 +111,9 @@ public sealed class AnimatorBehaviour : StateBehaviour
         {
             Enter(Idles[Rng.Range(0, PickedIdles)]);
         }
-        else if (!Person.BabyGoesToNursery(m_linkedPerson.data.prestigeLevel))
+        else if (m_linkedPerson == GameManager.Instance.currentPerson && !Person.BabyGoesToNursery(m_linkedPerson.data.prestigeLevel))
         {
+            // Where her baby belongs is read from the calendar, which is the current heroine's. Any other is posed when selected.
             Play(WithChildState);
         }
     }

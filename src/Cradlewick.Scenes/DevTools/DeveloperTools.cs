@@ -1,5 +1,8 @@
 using Cradlewick.Game.DevTools;
 using Cradlewick.Game.DevTools.Test;
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.Heroines;
+using Cradlewick.Platform.Spatial;
 using Cradlewick.Scenes.Main;
 using Cradlewick.Scenes.Widgets;
 
@@ -8,7 +11,7 @@ namespace Cradlewick.Scenes.DevTools;
 /// <summary>What --dev adds to the game scene: a strip of cheat buttons, and the tools that are worked from the inspector.</summary>
 internal static class DeveloperTools
 {
-    public static ISceneNode Build(MainScreen screen)
+    public static ISceneNode Build(MainScreen screen, Person[] heroines)
     {
         var strip = CheatStrip(screen);
         return Compose.Manager(new DevsManager()).With(
@@ -19,12 +22,22 @@ internal static class DeveloperTools
             Compose.Manager(new SecondMaxHelper { amountToBuy = 10 }),
             Compose.Manager(new SkipWeeksBoost()),
             Compose.Manager(new UpgradesManager()),
+            Compose.Manager(new AnimationsTester()),
+            BoneBinder(heroines),
             Compose.Manager(new TextByTextFind()),
             Compose.Manager(new MyRename { nameTemplete = "Item" }).With(new SceneObject("First"), new SceneObject("Second")),
             Compose.Manager(new TestAnimator { m_targetAnimator = screen.Hub.mainPanelsAnimtor.Value, m_boolName = "IsShow" }),
             Compose.Manager(new Tester { myWeapon = new Weapon() }),
             Compose.Manager(new TestScriptRate()).Hidden(),
             Compose.Manager(new TestScript { bundleName = "sample" }).Hidden());
+    }
+
+    /// <summary>A hidden copy of the second heroine's body, which the bone tools compare with the first one's and bind to it.</summary>
+    private static SceneObject BoneBinder(Person[] heroines)
+    {
+        var bodies = Array.ConvertAll(heroines, heroine => heroine.SceneObject.GetInChildren<SkinnedMeshRenderer>().First());
+        var copy = new SkinnedMeshRenderer(bodies[1].Mesh) { Bones = bodies[1].Bones, BindPoses = bodies[1].BindPoses };
+        return Compose.Manager(new MySkinnedMeshRenderer { cloneFrom = bodies[0], compare = bodies[0] }).SceneObject.And(copy).Hidden();
     }
 
     private static SceneObject CheatStrip(MainScreen screen)

@@ -10,11 +10,11 @@ internal static class EconomyManagers
     // Made of swaps, so that a change between the plain and the shuffled order keeps every look that is owned.
     private static readonly int[][] DecorOrders = [[1, 0, 2, 4, 3], [2, 3, 0, 1, 4], [0, 4, 3, 2, 1], [3, 2, 1, 0, 4], [4, 1, 3, 2, 0]];
 
-    public static IEnumerable<ISceneNode> Build()
+    public static IEnumerable<ISceneNode> Build(out Person[] persons)
     {
         var balance = Balance.Current;
         var groups = balance.groupsUpgradesDatas;
-        Person[] persons = [.. balance.personDatas.Select(Heroine)];
+        persons = [.. balance.personDatas.Select(Heroine)];
         var stage = HeroineStage.Build(persons, out var camera);
         return
         [

@@ -48,7 +48,7 @@ public sealed partial class RouletteManager : Singleton<RouletteManager>
 
     public void ShowRoulettePanel()
     {
-        CoroutineActions.WaitForConditionAndDoAction(static () => !UIManager.PanelIsOpen, () =>
+        CoroutineActions.WaitForConditionAndDoAction(this, static () => !UIManager.PanelIsOpen, () =>
         {
             ShowRoulette();
             UpdateAll();

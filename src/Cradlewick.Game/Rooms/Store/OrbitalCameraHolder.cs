@@ -40,6 +40,7 @@ public sealed class OrbitalCameraHolder : Component
     private static Vector2 DragInput =>
         WardrobePreviewPanel.Existing is { panelIsOpen: true } wardrobe ? wardrobe.dragInput : DecorPreviewUI.Instance.dragInput;
 
+    [InspectorButton]
     public void Test_EnableButton()
     {
         bool wasIdle = current is null;
@@ -51,6 +52,7 @@ public sealed class OrbitalCameraHolder : Component
         SwitchCameras(toPreview: true);
     }
 
+    [InspectorButton]
     public void Test_DisableButton()
     {
         if (current == this)
@@ -59,6 +61,7 @@ public sealed class OrbitalCameraHolder : Component
         SwitchCameras(toPreview: false);
     }
 
+    [InspectorButton]
     public void Test_Reset() => TurnTo(StartAngle, StartAngle);
 
     public void HoldCamera() => PlaceCamera(orbitalCameraTr.Position, orbitalCameraTr.Rotation);

@@ -24,7 +24,10 @@ public sealed partial class UIManager
 
     public void SetCurrentPanel(SceneObject panel) => currentPanel = panel;
 
+    // The flag outlives the scene, and the panel that holds it does not.
+    protected override void OnDestroy() => panelIsOpen = false;
+
     /// <summary>Opens now if the screen is free, else at the end of the first frame in which it is. Requests are not merged.</summary>
     /// <param name="open">Must take the flag before it returns, or the next waiting request gets through in the same frame.</param>
-    private static void WhenScreenIsFree(Action open) => CoroutineActions.WaitForConditionAndDoAction(static () => !PanelIsOpen, open);
+    private void WhenScreenIsFree(Action open) => CoroutineActions.WaitForConditionAndDoAction(this, static () => !PanelIsOpen, open);
 }

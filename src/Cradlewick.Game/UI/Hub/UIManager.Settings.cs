@@ -48,7 +48,8 @@ public sealed partial class UIManager
         popup?.OpenPanel();
     }
 
-    private void WhenFreeOrInRoom(Action open) => CoroutineActions.WaitForConditionAndDoAction(() => !PanelIsOpen || roomIsOpen, open);
+    private void WhenFreeOrInRoom(Action open) =>
+        CoroutineActions.WaitForConditionAndDoAction(this, () => !PanelIsOpen || roomIsOpen, open);
 
     private void WireSettings()
     {

@@ -29,7 +29,7 @@ public sealed partial class UIManager
     private void WhenMainScreenIsFree(Action open)
     {
         if (PanelIsOpen)
-            CoroutineActions.WaitForConditionAndDoAction(() => !PanelIsOpen && !roomIsOpen, open);
+            CoroutineActions.WaitForConditionAndDoAction(this, () => !PanelIsOpen && !roomIsOpen, open);
         else
             open();
     }

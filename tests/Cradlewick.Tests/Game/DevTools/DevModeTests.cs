@@ -2,7 +2,10 @@ using System.Reflection;
 using Cradlewick.Game.Data;
 using Cradlewick.Game.DevTools;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Heroines;
+using Cradlewick.Game.UI;
 using Cradlewick.Game.UI.RateUs;
+using Cradlewick.Platform.Spatial;
 
 namespace Cradlewick.Tests.DevTools;
 
@@ -98,6 +101,22 @@ public class DevModeTests
     }
 
     [Fact]
+    public void TheAnimationTesterMovesTheHeroineAndTheBinderMovesAMeshOntoHerBones()
+    {
+        var game = Start();
+        var heroine = GameManager.Instance.currentPerson.SceneObject;
+        var copy = game.Get<SkinnedMeshRenderer>(nameof(MySkinnedMeshRenderer));
+        var bones = heroine.GetInChildren<SkinnedMeshRenderer>().First().Bones;
+        Assert.NotEqual(bones, copy.Bones);
+
+        game.Inspect("MySkinnedMeshRenderer", "Bind");
+        game.Inspect("AnimationsTester", "TestAnimation");
+
+        Assert.Equal(bones, copy.Bones);
+        game.WaitUntil(() => heroine.Require<Animator>().CurrentState == "Special1");
+    }
+
+    [Fact]
     public void TheRatePopupCanBeForcedAfterThePlayerHasDeclinedItForGood()
     {
         var game = Start();
@@ -112,10 +131,13 @@ public class DevModeTests
     [Theory]
     [InlineData("LoadScene0")]
     [InlineData("LoadScene1")]
-    public void TheGameIsPlayableAfterAReload(string button)
+    public void TheGameIsPlayableAfterAReloadEvenWithPanelsOpenAndWaiting(string button)
     {
         var game = Start();
         var oldButton = game.Find("EnergyEarnButton");
+        UIManager.Instance.OpenBabyInfoPanel();
+        UIManager.Instance.OpenStorePanel();
+        UIManager.Instance.ShowSettingsPanel();
 
         game.Inspect("DebugTool", button);
         game.Press(Key.F1);
@@ -124,6 +146,7 @@ public class DevModeTests
         game.Click("EnergyEarnButton");
 
         Assert.False(oldButton.IsAlive);
+        Assert.False(UIManager.PanelIsOpen);
         Assert.True(game.Hearts > hearts);
         Assert.Single(SceneManager.FindAll<InspectorOverlay>());
     }

@@ -78,6 +78,19 @@ public class HeroineTests
     }
 
     [Fact]
+    public void A_mother_whose_last_baby_is_in_the_nursery_never_cradles_thin_air()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 3, Born = true }, save => save.Save(new Stage { Heroine = 1 }));
+        var mother = GameManager.Instance.persons[0];
+
+        game.Click("SelectButton0");
+        game.WaitUntil(() => mother.SceneObject.ActiveSelf);
+
+        Assert.False(mother.babyGo.ActiveSelf);
+        Assert.NotEqual("WithChild", mother.SceneObject.Require<Animator>().CurrentState);
+    }
+
+    [Fact]
     public void Every_heroine_is_right_from_the_start_whoever_is_selected()
     {
         GameHarness.StartAt(new Stage { Heroine = 2, Week = 2 }, save => save.Store["CurrentPerson"] = 0);

@@ -56,6 +56,24 @@ public class RewardAmountTests
     }
 
     [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "next_week_reward_from_ugrade_cost": false, "ips_from_prev_prestiges": true }""")]
+    public void A_later_heroines_popup_reopened_after_a_restart_shows_what_it_pays(string remote)
+    {
+        var stage = new Stage { Heroine = 1, Baby = 2, Week = 4, AtEndOfWeek = true, Hearts = 1e30 };
+        var game = GameHarness.StartAt(stage, save => save.RemoteValues = remote);
+        game.BuyCheapest();
+        string shown = UIManager.Instance.nextWeekRewardPanel.rewardText.Value;
+
+        game.Restart();
+        var popup = UIManager.Instance.nextWeekRewardPanel;
+        game.Hearts = 0;
+        popup.GetReward();
+
+        Assert.Equal((shown, shown), (popup.rewardText.Value, Utility.FormatK(game.Hearts)));
+    }
+
+    [Theory]
     [InlineData(3, 1, false)]
     [InlineData(4, 1, true)]
     [InlineData(4, 2, false)]
