@@ -19,6 +19,7 @@ public class MonkeyTests
     [Theory]
     [InlineData("debt")]
     [InlineData("lost level")]
+    [InlineData("panel without the flag")]
     [InlineData("no way out")]
     public void The_checks_notice_a_broken_game(string fault)
     {
@@ -33,6 +34,11 @@ public class MonkeyTests
         else if (fault == "lost level")
         {
             PersonUpgrades.Instance.Current.personUpgradesData[0].currentLevel--;
+        }
+        else if (fault == "panel without the flag")
+        {
+            game.Click("OpenSettingsPanelButton");
+            UIManager.PanelIsOpen = false;
         }
         else
         {

@@ -11,6 +11,8 @@ public sealed class Invariants(GameHarness game)
 
     private readonly Dictionary<(int Heroine, int Baby, int Slot), int> levels = [];
     private readonly Dictionary<string, int> lastingLevels = [];
+    private SceneObject? modalLayer;
+    private Engine? checkedEngine;
 
     private static bool IsHeld => UIManager.PanelIsOpen || Time.Scale == 0;
 
@@ -23,6 +25,7 @@ public sealed class Invariants(GameHarness game)
         Require(double.IsFinite(game.Hearts) && game.Hearts >= 0, $"There are {game.Hearts} hearts.");
         Require(double.IsFinite(game.Diamonds) && game.Diamonds >= 0, $"There are {game.Diamonds} diamonds.");
         CheckLevels();
+        CheckPanels();
 
         // That the controls on offer really lead out is tried whenever the monkey returns to the main screen.
         game.WaitUntil(() => !IsHeld || game.ReachableControls().Count > 0, LongestSilenceSeconds, "something that ends the hold on the screen");
@@ -40,6 +43,16 @@ public sealed class Invariants(GameHarness game)
         if (level < seen.GetValueOrDefault(key) || level > cap)
             throw new PlaytestException($"The level of {key} went from {seen.GetValueOrDefault(key)} to {level}; its cap is {cap}.");
         seen[key] = level;
+    }
+
+    private void CheckPanels()
+    {
+        if (modalLayer is null || checkedEngine != game.Engine)
+            (modalLayer, checkedEngine) = (game.Find("Modals"), game.Engine);
+
+        var open = modalLayer.Children.Where(panel => panel.ActiveSelf && panel.Get<Animator>()?.GetBool("IsOpen") == true).ToList();
+        Require(open.Count <= 1, $"Open at once: {string.Join(", ", open)}.");
+        Require(UIManager.PanelIsOpen || (open.Count == 0 && !UIManager.Instance.roomIsOpen), "A panel is open, but the modal flag is clear.");
     }
 
     private void CheckLevels()

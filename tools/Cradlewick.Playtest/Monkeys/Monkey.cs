@@ -107,7 +107,7 @@ public sealed class Monkey
     private string ClickControl(int times)
     {
         if (AnyControl() is not var (control, point))
-            return "nothing to click";
+            return WaitForSomethingToClick();
 
         Game.ClickAt(point, times);
         return $"{control.SceneObject.Parent?.Name}/{control.SceneObject.Name}{(times > 1 ? " twice" : "")}";
@@ -116,12 +116,14 @@ public sealed class Monkey
     private string ClickTwoControlsInOneFrame()
     {
         if (AnyControl() is not var (control, point))
-            return "nothing to click";
+            return WaitForSomethingToClick();
 
         Game.Send(new InputEvent(InputKind.Press, point));
         Game.Send(new InputEvent(InputKind.Release, point));
         return $"{control.SceneObject.Name} with {ClickControl(times: 1)}";
     }
+
+    private string WaitForSomethingToClick() => Did("nothing to click", () => Game.Step(300));
 
     private (Control Control, Vector2 Point)? AnyControl()
     {
