@@ -30,7 +30,8 @@ public sealed class GameLoop(GameWindow window)
             bool hadInput = window.PumpEvents(engine.InputRouter);
             var (steadyBefore, wallBefore) = (steady, wall);
             (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
-            pacer.BeginRound(Stopwatch.GetElapsedTime(steadyBefore, steady), wall - wallBefore, hadInput, window.HasFocus, window.IsMinimised);
+            var elapsed = Stopwatch.GetElapsedTime(steadyBefore, steady);
+            pacer.BeginRound(elapsed, wall - wallBefore, hadInput, window.HasFocus, window.IsMinimised);
 
             if (pacer.HasSlept)
                 engine.SetPaused(true);

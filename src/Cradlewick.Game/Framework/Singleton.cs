@@ -26,7 +26,7 @@ public abstract class ManagerLookupAttribute : Attribute
         where T : Component;
 }
 
-/// <summary>A manager of which one is meant to exist. It initialises when it is created or first asked for, whichever comes first.</summary>
+/// <summary>A manager of which one is meant to exist. It initialises when created or first asked for, whichever comes first.</summary>
 /// <remarks>There is no start-up sequencer: an initialisation asks for the managers it needs, and so initialises them first.</remarks>
 public abstract class Singleton<T> : Component
     where T : Singleton<T>

@@ -46,8 +46,9 @@ public sealed class Animator : Component
     public Animator When(string? from, string to, Func<Animator, bool> condition, float fade = 0) =>
         Add(new Link(from, to, fade, condition, null, false));
 
-    /// <summary>Leaves <paramref name="from"/> (null: any state, so that the clip restarts) when the trigger is set, and clears it.</summary>
-    public Animator OnTrigger(string? from, string to, string trigger, float fade = 0) => Add(new Link(from, to, fade, null, trigger, false));
+    /// <summary>Leaves <paramref name="from"/> (null: any state, restarting the clip) when the trigger is set, and clears it.</summary>
+    public Animator OnTrigger(string? from, string to, string trigger, float fade = 0) =>
+        Add(new Link(from, to, fade, null, trigger, false));
 
     /// <summary>Leaves <paramref name="from"/> once its clip has played through and the condition, if any, holds.</summary>
     public Animator After(string from, string to, float fade = 0, Func<Animator, bool>? condition = null) =>

@@ -28,7 +28,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transform(Matrix3x2 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height) / 2;
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width;
+        var down = Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+        var half = (across + down) / 2;
         return new Rect(center - half, center + half);
     }
 }

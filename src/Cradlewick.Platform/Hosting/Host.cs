@@ -4,7 +4,7 @@ using Cradlewick.Platform.Notifications;
 
 namespace Cradlewick.Platform;
 
-/// <summary>All that the game needs of the machine and of outside services. The desktop program and the test harness each fill one.</summary>
+/// <summary>All that the game needs of the machine and of outside services. The desktop program and the harness each fill one.</summary>
 public sealed class Host
 {
     public required IStore Store { get; init; }

@@ -1,6 +1,7 @@
 namespace Cradlewick.Platform;
 
-/// <summary>The pointer and keys as of this frame, for components that poll. Controls get events instead (<see cref="IPointerHandler"/>).</summary>
+/// <summary>The pointer and keys as of this frame, for components that poll.</summary>
+/// <remarks>Controls get events instead (<see cref="IPointerHandler"/>).</remarks>
 public static class Input
 {
     public static Vector2 PointerPosition => Router.Position;

@@ -25,4 +25,5 @@ public enum Key
 }
 
 /// <summary>One thing the player did. Positions are in screen units; the wheel turns in notches, positive toward a list's start.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Notches = 0, string Text = "", Key Key = Key.None);
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, float Notches = 0, string Text = "", Key Key = Key.None);

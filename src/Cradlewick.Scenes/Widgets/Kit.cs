@@ -31,7 +31,7 @@ public static partial class Kit
     public static Image Tile(string name, Place place, Color tint, Sprite? icon, out Image picture) =>
         Picture(name, place, new Shape(tint, 14)).With(picture = Picture("Icon", Place.Fill(6), icon));
 
-    /// <summary>A progress bar. Rules set the fill amount of <paramref name="fill"/>, which is the object named <paramref name="name"/>.</summary>
+    /// <summary>A progress bar. Rules set the amount of <paramref name="fill"/>, the object named <paramref name="name"/>.</summary>
     public static Image Bar(string name, Place place, Tone tone, out Image fill) =>
         Picture($"{name}Track", place, Theme.Pill(Theme.Track)).With(fill = Picture(name, Place.Full, tone.Gradient(Shape.Round)));
 

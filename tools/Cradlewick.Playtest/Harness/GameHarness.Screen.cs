@@ -49,15 +49,15 @@ public partial class GameHarness
         return controls.FindAll(control => PointOn(control, targets) is not null);
     }
 
-    /// <summary>Clicks through the real raycast, <paramref name="times"/> times in one frame, scrolling the object into view first.</summary>
-    /// <exception cref="PlaytestException">The object is hidden or covered. Clicking a disabled control is allowed, and does nothing.</exception>
+    /// <summary>Clicks through the real raycast, <paramref name="times"/> times in one frame, after scrolling to the object.</summary>
+    /// <exception cref="PlaytestException">The object is hidden or covered. A click on a disabled control just does nothing.</exception>
     public void Click(string path, int times = 1) => Click(Find(path), times);
 
     public void Click(ISceneNode node, int times = 1)
     {
         var target = node.SceneObject;
         ClickAt(PointOn(target) ?? ScrollTo(target) ?? throw new PlaytestException(target.Rect.IsVisible
-            ? $"{target.Path} is covered by {Engine.InputRouter.Targets().TopAt(target.Rect.ScreenPosition)?.Path ?? "nothing that is hit"}."
+            ? $"{target.Path} is covered by {Engine.InputRouter.Targets().TopAt(target.Rect.ScreenPosition)?.Path ?? "nothing"}."
             : $"{target.Path} is not shown."), times);
     }
 

@@ -45,7 +45,7 @@ public partial class GameHarness(int seed = 1)
 
     protected virtual IFontMetrics Fonts { get; } = new EstimatedFonts();
 
-    /// <summary>Starts a game and waits until it is playable. <paramref name="prepare"/> runs before the launch, to set up a save.</summary>
+    /// <summary>Starts a game and waits until it is playable. <paramref name="prepare"/> sets up the save before the launch.</summary>
     public static GameHarness Start(Action<GameHarness>? prepare = null, int seed = 1)
     {
         var game = new GameHarness(seed);

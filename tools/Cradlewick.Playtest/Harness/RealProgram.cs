@@ -21,7 +21,8 @@ internal sealed class RealProgram : IDisposable
     /// <summary>The X11 id of its window.</summary>
     public string Window { get; private set; } = "";
 
-    public static Process Xdotool(string arguments) => Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+    public static Process Xdotool(string arguments) =>
+        Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
 
     /// <returns>How long that took.</returns>
     public TimeSpan StartAndWaitUntilPlayable()

@@ -28,7 +28,8 @@ public sealed class Invariants(GameHarness game)
         CheckPanels();
 
         // That the controls on offer really lead out is tried whenever the monkey returns to the main screen.
-        game.WaitUntil(() => !IsHeld || game.ReachableControls().Count > 0, LongestSilenceSeconds, "something that ends the hold on the screen");
+        game.WaitUntil(
+            () => !IsHeld || game.ReachableControls().Count > 0, LongestSilenceSeconds, "something that ends the hold on the screen");
     }
 
     private static void Require(bool holds, string fault)

@@ -51,10 +51,12 @@ internal static class KillCommand
             }
 
             using var store = SqliteStore.Open(program.DataDir, rehearsal.Console);
-            var (hearts, newLevel) = (double.Parse((string)store.Load()[SaveKeys.Energy]), (int)store.Load().GetValueOrDefault(LevelKey, 0));
+            double hearts = double.Parse((string)store.Load()[SaveKeys.Energy]);
+            int newLevel = (int)store.Load().GetValueOrDefault(LevelKey, 0);
             if (store.Recovery != SaveRecovery.None || newLevel <= level || hearts + Price * newLevel != Fortune)
             {
-                Console.Error.WriteLine($"Kill {round}: level {level} became {newLevel} with {hearts} hearts left; recovery: {store.Recovery}.");
+                Console.Error.WriteLine(
+                    $"Kill {round}: level {level} became {newLevel} with {hearts} hearts left; recovery: {store.Recovery}.");
                 return 1;
             }
 

@@ -5,7 +5,7 @@ using Cradlewick.Playtest.Campaigns;
 
 namespace Cradlewick.Playtest.Monkeys;
 
-/// <summary>Does random things to one game and checks it after each. The seed decides the save it starts from and all that it does.</summary>
+/// <summary>Does random things to one game and checks it after each. The seed decides its first save and all that it does.</summary>
 public sealed class Monkey
 {
     private const int RememberedSteps = 25;

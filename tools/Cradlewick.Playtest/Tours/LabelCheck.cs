@@ -20,7 +20,8 @@ public static class LabelCheck
             if (label.MayOverlap || item.Alpha < 0.9f)
                 continue;
 
-            var inks = label.LayoutIn(item.Size).Runs.Select(run => run.Bounds.Transform(item.ToScreen).Intersect(visible).Inflate(-1)).ToList();
+            var inks = label.LayoutIn(item.Size).Runs
+                .Select(run => run.Bounds.Transform(item.ToScreen).Intersect(visible).Inflate(-1)).ToList();
             faults.AddRange(uncovered
                 .Where(other => inks.Exists(ink => !ink.Intersect(other.Ink).IsEmpty))
                 .Select(other => $"{Describe(label)} overlaps {Describe(other.Label)}"));
@@ -41,7 +42,8 @@ public static class LabelCheck
             yield return "shows a placeholder";
         if (layout.Runs.Any(run => run.Size < TextStyle.MinSize - 0.01f))
             yield return "is set too small";
-        foreach (var character in layout.Runs.SelectMany(run => run.Characters.EnumerateRunes()).Where(rune => !Engine.Host.Fonts.HasGlyph(rune)))
+        var characters = layout.Runs.SelectMany(run => run.Characters.EnumerateRunes());
+        foreach (var character in characters.Where(rune => !Engine.Host.Fonts.HasGlyph(rune)))
             yield return $"has no glyph for U+{character.Value:X4}";
     }
 }

@@ -18,7 +18,8 @@ public sealed class Tour(GameWindow window, string folder, int language)
     {
         Directory.CreateDirectory(folder);
         var chapters = typeof(Tour).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourChapter)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourChapter)))
+            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .ToList();
         if (chapters.Count == 0)
@@ -51,7 +52,7 @@ public sealed class Tour(GameWindow window, string folder, int language)
         return game;
     }
 
-    /// <summary>Starts a game and waits until it is playable. <paramref name="prepare"/> runs before the launch, to set up a save.</summary>
+    /// <summary>Starts a game and waits until it is playable. <paramref name="prepare"/> sets up the save before the launch.</summary>
     public TourGame Start(Action<GameHarness>? prepare = null)
     {
         var game = NewGame();

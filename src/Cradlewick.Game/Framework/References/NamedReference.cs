@@ -1,6 +1,6 @@
 namespace Cradlewick.Game.Framework;
 
-/// <summary>A scene element paired with the saved name of its object. The game uses the element; the name serves the naming tools.</summary>
+/// <summary>A scene element paired with the saved name of its object. The name serves only the naming tools.</summary>
 public abstract class NamedReference : ISceneNode
 {
     public string m_nameOfObject = "";

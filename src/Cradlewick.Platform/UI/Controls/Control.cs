@@ -1,6 +1,7 @@
 namespace Cradlewick.Platform;
 
-/// <summary>What buttons, toggles, sliders and fields share: being usable, hovered and pressed. Their looks follow <see cref="StateChanged"/>.</summary>
+/// <summary>What buttons, toggles, sliders and fields share: being usable, hovered and pressed.</summary>
+/// <remarks>Their looks follow <see cref="StateChanged"/>.</remarks>
 public abstract class Control : Component, IPointerHandler
 {
     public event Action? StateChanged;

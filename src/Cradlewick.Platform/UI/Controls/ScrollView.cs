@@ -33,7 +33,7 @@ public sealed class ScrollView(Axis direction) : Component, IDragHandler, IWheel
         }
     }
 
-    /// <summary>X runs from 0 at the left to 1 at the right, y from 1 at the top to 0 at the bottom. Only the scrolling axis counts.</summary>
+    /// <summary>X runs from 0 at the left to 1 at the right, y from 1 at the top to 0 at the bottom. Only its own axis counts.</summary>
     public Vector2 NormalizedPosition
     {
         get

@@ -1,6 +1,6 @@
 namespace Cradlewick.Platform;
 
-/// <summary>A rectangle within its parent: each corner is a share of the parent's size (its anchor) plus an offset. Y grows downward.</summary>
+/// <summary>A rectangle within its parent: each corner is a share of its size (the anchor) plus an offset. Y grows downward.</summary>
 public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)
 {
     /// <summary>The whole parent.</summary>

@@ -1,6 +1,6 @@
 namespace Cradlewick.Platform;
 
-/// <summary>An object's rectangle on the screen. <see cref="Place"/> is its layout; shift, scale and rotation are for motion on top.</summary>
+/// <summary>An object's rectangle on the screen. <see cref="Place"/> is its layout; shift, scale and rotation are for motion.</summary>
 public sealed class RectTransform(SceneObject sceneObject) : ISceneNode
 {
     private Place place = Place.Full;

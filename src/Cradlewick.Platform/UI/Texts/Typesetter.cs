@@ -95,7 +95,8 @@ internal static class Typesetter
                 }
                 while (++i < line.End && first.Icon is null && glyphs[i].Icon is null && glyphs[i].Format == first.Format);
 
-                runs.Add(new TextRun(characters.ToString(), first.Icon, first.Format, size * first.Format.Scale, new Vector2(x, baseline), width));
+                runs.Add(new TextRun(
+                    characters.ToString(), first.Icon, first.Format, size * first.Format.Scale, new Vector2(x, baseline), width));
                 x += width;
             }
 

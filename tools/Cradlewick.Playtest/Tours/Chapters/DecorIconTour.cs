@@ -18,7 +18,8 @@ internal sealed class DecorIconTour : ITourChapter
 
         Image[] icons = [.. Enumerable.Range(0, Columns * Columns).Select(i =>
             Kit.Picture("Icon", Place.At(i % Columns * Cell + 3, i / Columns * Cell + 3, 128, 128), new Shape(Color.Clear)))];
-        var page = Kit.Picture("IconPage", Place.Full, new Shape(Theme.Sheet)).And(new Canvas { OverrideSorting = true, SortingOrder = 100 });
+        var page = Kit.Picture("IconPage", Place.Full, new Shape(Theme.Sheet))
+            .And(new Canvas { OverrideSorting = true, SortingOrder = 100 });
         game.Find("MainCanvas").With(page.With(icons));
 
         tour.SaveSheet("decor-icons", 4, [.. Enum.GetValues<RoomItemType>().Select(category =>

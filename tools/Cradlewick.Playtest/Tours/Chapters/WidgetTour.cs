@@ -33,7 +33,8 @@ internal sealed class WidgetTour : ITourChapter
             Kit.TextButton("Buy", Place.At(20, 110, 240, 62), Tone.Buy, "global.collect"),
             Kit.VideoButton("Video", Place.At(280, 110, 240, 62), "global.watch"),
             Kit.TextButton("Unlock", Place.At(20, 190, 240, 62), Tone.Diamonds, "global.unlock"),
-            Kit.TextButton("Disabled", Place.At(280, 190, 240, 62), Tone.Buy, "global.claim").Configure(button => button.Interactable = false),
+            Kit.TextButton("Disabled", Place.At(280, 190, 240, 62), Tone.Buy, "global.claim")
+                .Configure(button => button.Interactable = false),
             Kit.Input("NameField", Place.Row(290, 56, 60), "congratulations.giveName", 20),
             Kit.Label("Prose", Place.Row(380, 120, 30), Fonts.Prose(19),
                 "Plain, <b>bold</b>, <color=#F4477F>pink</color>, <link=a><u>linked</u></link> and <icon=icons/heart>. Привет, 你好，世界!"),
@@ -45,7 +46,8 @@ internal sealed class WidgetTour : ITourChapter
         var row = new ListRow($"Row{index}", "BuyButton", Art.Get("icons/star"), Tone.Video.Tint);
         (row.Title.Value, row.Note.Value, row.Price.Value, row.Gain.Value) = ($"Row {index}", "+96/sec", "4.20k", "+30/sec");
         row.Button.Interactable = index != 1;
-        return row.With(Kit.Bar("Level", Place.Fill(84, 45, 152, 15), Tone.Navigation, out var fill).Configure(_ => fill.FillAmount = 0.02f + index * 0.3f));
+        return row.With(Kit.Bar("Level", Place.Fill(84, 45, 152, 15), Tone.Navigation, out var fill)
+            .Configure(_ => fill.FillAmount = 0.02f + index * 0.3f));
     }
 
     private static ModalFrame Modal()
