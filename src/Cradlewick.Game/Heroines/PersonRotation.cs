@@ -1,3 +1,5 @@
+using Cradlewick.Game.UI;
+
 namespace Cradlewick.Game.Heroines;
 
 /// <summary>Turns a heroine while the pointer is dragged across her picture.</summary>
@@ -36,12 +38,13 @@ public sealed class PersonRotation : Component
         rotation = oldInputPos = newInputPos = 0;
     }
 
-    /// <summary>Whether a press here belongs to something other than her picture.</summary>
+    /// <summary>Whether a press here belongs to something other than her picture: an open panel, or a control in front.</summary>
     public bool IsPointerOverUIObject()
     {
         var hits = Input.Raycast(Input.PointerPosition);
         resultsName = [.. hits.Select(hit => hit.Name).TakeWhile(name => !IgnoreName.Contains(name))];
-        return resultsName.Count < hits.Count || resultsName.Find(name => name == PictureName || Blockers.Contains(name)) != PictureName;
+        var decisive = hits.Find(hit => hit.Name == PictureName || Blockers.Contains(hit.Name) || hit.Get<Control>() is not null);
+        return UIManager.PanelIsOpen || resultsName.Count < hits.Count || decisive?.Name != PictureName;
     }
 
     public bool IsPointerOverUIObject(string objectName)

@@ -82,7 +82,8 @@ public sealed class Shot
                 bones.Add(skinned.BindPoses[i] * skinned.Bones[i].LocalToWorld);
         }
 
-        var item = new ShotItem(mesh, renderer.Material, renderer.Transform.LocalToWorld, renderer.Morph, firstBone, bones.Count - firstBone);
+        var item = new ShotItem(
+            mesh, renderer.Material, renderer.Transform.LocalToWorld, renderer.Morph, firstBone, bones.Count - firstBone);
         if (item.Material.IsSolid)
             items.Add(item);
         else

@@ -32,7 +32,8 @@ public static class Staging
         where T : ISceneNode
     {
         var transform = node.SceneObject.Transform;
-        transform.LocalRotation = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, point - transform.LocalPosition, Vector3.UnitY));
+        var facing = Matrix4x4.CreateWorld(default, point - transform.LocalPosition, Vector3.UnitY);
+        transform.LocalRotation = Quaternion.CreateFromRotationMatrix(facing);
         return node;
     }
 
