@@ -29,7 +29,7 @@ public static class LanguageLocalizationBase
         set => CacheUtil.Set(LanguageKey, (int)value);
     }
 
-    /// <summary>Italian is offered in the settings but never chosen unasked.</summary>
+    /// <summary>The system's language where the game speaks it. Italian is reached only through the stored value.</summary>
     public static LanguageEnum defaultLanguage => Engine.Host.Device.SystemLanguage switch
     {
         "ru" => LanguageEnum.Russian,

@@ -1,6 +1,8 @@
+using Cradlewick.Game.Data.Localization;
+
 namespace Cradlewick.Game.Services.Consent;
 
-/// <summary>The addresses, partners and texts of the consent screens. The texts are the same in every language.</summary>
+/// <summary>The addresses, partners and texts of the consent screens. The texts are those of the current language.</summary>
 public sealed record GdprLinksSettings
 {
     public string DevCheckServerURL { get; init; } = "";
@@ -13,14 +15,14 @@ public sealed record GdprLinksSettings
 
     public IReadOnlyList<LinkContainer> AnalyticsAndSupportPartnersURLs { get; init; } = [];
 
-    public required string ExplanationText { get; init; }
+    public string ExplanationText => LLG.Get("consent.explanation");
 
-    public required string AdvertisementDescription { get; init; }
+    public string AdvertisementDescription => LLG.Get("consent.ads");
 
-    public required string AnalyticsDescription { get; init; }
+    public string AnalyticsDescription => LLG.Get("consent.analytics");
 
     /// <summary>Holds "&lt;age&gt;" where the age of consent goes.</summary>
-    public required string PrivacyPolicyDescription { get; init; }
+    public string PrivacyPolicyDescription => LLG.Get("consent.acceptance");
 
     /// <summary>Rich text with one link to a line.</summary>
     public static string ConvertToText(IEnumerable<LinkContainer> links) =>

@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data.Localization;
+
 namespace Cradlewick.Game.Services.Consent;
 
 /// <summary>Ages of consent by country, and the words the dialog writes them in.</summary>
@@ -14,5 +16,8 @@ public sealed class OfflineCountryLimitations
 
     public sealed record CountryAge(string CountryCode, int MinAge);
 
-    public sealed record AgeWord(int Age, string Word);
+    public sealed record AgeWord(int Age, string WordKey)
+    {
+        public string Word => LLG.Get(WordKey);
+    }
 }

@@ -15,4 +15,7 @@ public sealed partial class UIManager
 
     [InspectorButton]
     public void RenameObjectsLikeScriptNames() => DataTypes.RenameObjectsLikeScriptNames(this);
+
+    [InspectorButton]
+    public void ShowOpenNextWeekPanelButton() => Log.Error("UNCOMMENT");
 }

@@ -7,8 +7,6 @@ namespace Cradlewick.Game.UI;
 // The popups of a new week and of the time away.
 public sealed partial class UIManager
 {
-    private const int LastWeek = 40;
-
     public RewardPanel offlineRewardPanel = null!;
 
     // A week pays hearts or diamonds. The "new" popups show the amounts on their buttons.
@@ -43,7 +41,7 @@ public sealed partial class UIManager
         bool isCurrent = week.Heroine == CurrentPerson;
 
         // The last week ends in the birth, also when one purchase has crossed all of it.
-        if (week.Heroine.week == LastWeek || (isCurrent && WeekManager.Instance.Upcoming.Day >= MainData.daysOfPregnancy))
+        if (week.Heroine.week == Balance.Weeks || (isCurrent && WeekManager.Instance.Upcoming.Day >= MainData.daysOfPregnancy))
             return;
 
         // A popup pays the current heroine's week, so one whose heroine has been left meanwhile waits for her return.

@@ -102,6 +102,34 @@ public class ConsentTests
     }
 
     [Fact]
+    public void AZoneLearnedWhileTheDialogIsUnansweredReportsNoAcceptance()
+    {
+        var game = FirstStart(new() { ConsentRegionUrl = Region });
+        game.Wait(0.1);
+        game.Web.Answers[Region] = new WebResponse(200, """{"dialogType":"gdpr","country":"DE"}""");
+        game.Launch();
+        _ = new AnalyticsEventListener("");
+        game.Wait(0.1);
+
+        Assert.Equal((true, "gdpr"), (game.IsShown("ConsentDialog"), game.Store["Zone"]));
+        Assert.DoesNotContain(game.Console.Lines, line => line.StartsWith("OnPrivacy", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheDialogNamesTheAgeInEveryLanguage()
+    {
+        string[] ages = ["sixteen", "十六", "seize", "sechzehn", "sedici", "шестнадцать", "dieciséis", "dezesseis"];
+        foreach (var (language, age) in ages.Index())
+        {
+            var game = new GameHarness { HasConsented = false };
+            game.Store["Language Value"] = language;
+            game.Launch();
+            game.Wait(0.1);
+            Assert.Contains(age, game.TextOf("PrivacyPolicyText"), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void ARefusalHoldsOnEveryChannelAtOnceAndInLaterStarts()
     {
         var game = FirstStart();

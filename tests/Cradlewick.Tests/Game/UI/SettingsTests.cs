@@ -26,6 +26,39 @@ public sealed class SettingsTests
         Assert.False(UIManager.PanelIsOpen);
     }
 
+    [Theory]
+    [InlineData("OpenGeneralUpgradesPanelButton", null)]
+    [InlineData("SelectButton1", null)]
+    [InlineData("ComingSoonButton", null)]
+    [InlineData("OpenRoomUpgradeModeButton", null)]
+    [InlineData("OpenBabyInfoPanelButton", "CloseBabyInfoButton")]
+    [InlineData("GiftOpenButton", "GiftRewardPanel/CloseButton")]
+    [InlineData("OpenDailyRewardPanelButton", "DailyRewardPanel/CloseButton")]
+    [InlineData("RouletteOpenButton", "RouletteCloseButton")]
+    [InlineData("OpenStorePanelButton", "StorePanel/ClosePanelButton")]
+    public void AScreenSeenBeforeAChangeOfLanguageKeepsNoneOfItsOldTexts(string opener, string? closer)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 20 }, prepare => prepare.Store["Language Value"] = 5);
+        ClickThrough(game, opener);
+        Assert.NotEmpty(RussianLabels());
+
+        ClickThrough(game, closer, "OpenSettingsPanelButton", "NextLanguageButton", "CloseSettingsPanelButton");
+        if (closer is not null)
+            ClickThrough(game, opener);
+        Assert.Empty(RussianLabels());
+    }
+
+    [Fact]
+    public void ThePrivacyWindowFollowsTheLanguageBetweenTwoOpenings()
+    {
+        var game = Open(prepare => prepare.Store["Language Value"] = 5);
+        ClickThrough(game, "GdprOpenPanelButton");
+        Assert.Contains(game.TextOf("SaveMyChoicesButton"), RussianLabels());
+
+        ClickThrough(game, "BackToSettingsButton", "NextLanguageButton", "GdprOpenPanelButton");
+        Assert.Empty(RussianLabels());
+    }
+
     [Fact]
     public void ItalianHasAPanelWithoutRatingAndTheVibrationSwitchWorksInBothPanels()
     {
@@ -89,4 +122,19 @@ public sealed class SettingsTests
         game.Wait(0.3);
         return game;
     }
+
+    private static void ClickThrough(GameHarness game, params string?[] controls)
+    {
+        foreach (string control in controls.OfType<string>())
+        {
+            game.ClickWhenOffered(control);
+            game.Wait(0.6);
+        }
+    }
+
+    private static List<string> RussianLabels() =>
+    [
+        .. new ScreenList().Collect().Items.ToArray().Select(item => item.Graphic).OfType<Text>()
+            .Select(label => label.Value).Where(text => text.Any(letter => letter is >= 'А' and <= 'я')),
+    ];
 }
