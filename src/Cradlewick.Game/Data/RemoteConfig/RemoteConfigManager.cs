@@ -129,9 +129,7 @@ public sealed class RemoteConfigManager : ConsentedService<RemoteConfigManager>
         if (segment.Length == 0)
             return;
 
-        var parameters = new Dictionary<string, object> { [segment] = "" };
-        Engine.Host.Analytics.Events.ReportEvent("segments", parameters);
-        FBInit.Instance.LogEvent("segments", parameters);
+        GameEvents.Send("segments", new() { [segment] = "" });
         Engine.Host.Analytics.Hosted.LogEvent("segments", segment, "");
     }
 }
