@@ -112,10 +112,8 @@ public abstract class DecorCard : Component
 
     protected override void Update()
     {
-        if (!buyButton.SceneObject.ActiveSelf)
-            return;
-
-        buyButton.Interactable = CanBuy;
+        if (buyButton.SceneObject.ActiveSelf)
+            buyButton.Interactable = CanBuy;
         if (oldLanguage == LLG.LangID)
             return;
 

@@ -35,7 +35,7 @@ public sealed class SettingsTests
     [InlineData("GiftOpenButton", "GiftRewardPanel/CloseButton")]
     [InlineData("OpenDailyRewardPanelButton", "DailyRewardPanel/CloseButton")]
     [InlineData("RouletteOpenButton", "RouletteCloseButton")]
-    [InlineData("OpenStorePanelButton", "StorePanel/ClosePanelButton")]
+    [InlineData("OpenStorePanelButton", "StoreWithoutBestDealPanel/ClosePanelButton")]
     public void AScreenSeenBeforeAChangeOfLanguageKeepsNoneOfItsOldTexts(string opener, string? closer)
     {
         var game = GameHarness.StartAt(new Stage { Week = 20 }, prepare => prepare.Store["Language Value"] = 5);
