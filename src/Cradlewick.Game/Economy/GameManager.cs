@@ -7,6 +7,8 @@ namespace Cradlewick.Game.Economy;
 /// <summary>Starts play, owns the five heroines, and answers the tap button and the vibration switch.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
+    public const string HeroineCameraName = "CameraForWomanRender";
+
     private const float EnergyReportSeconds = 15;
     private const double DeveloperMoney = 9e17;
 

@@ -43,6 +43,8 @@ public sealed partial class Person : Component
 
     public double NewBabyPrice => Prices.newBabyPrices[data.prestigeLevel];
 
+    public bool BabyIsNamed => Prefs.GetString(SaveKeys.BabyName(personNum, data.prestigeLevel)).Length > 0;
+
     public bool CanUnlock => !isUnlock && MainData.Instance.energy > Prices.unlockPrice;
 
     public bool CanStartNewBaby => isComplete && data.prestigeLevel < Balance.Babies && MainData.Instance.energy > NewBabyPrice;
@@ -86,7 +88,7 @@ public sealed partial class Person : Component
     public void CheckBabyState(int daysPassed = 0)
     {
         UpdateCalendar();
-        if (day >= MainData.daysOfPregnancy && Prefs.GetString(SaveKeys.BabyName(personNum, data.prestigeLevel), "").Length == 0)
+        if (day >= MainData.daysOfPregnancy && !BabyIsNamed)
             BabyComplete();
 
         RefreshAnim();

@@ -34,9 +34,11 @@ public sealed class RoomRender : Singleton<RoomRender>
     public void ForceToFarView() => roomRenderCameraTr.Position = withChairViewTr.Position;
 
     /// <summary>Does nothing.</summary>
+    [InspectorButton]
     public void TestBack() { }
 
     /// <summary>Does nothing.</summary>
+    [InspectorButton]
     public void TestFront() { }
 
     protected override void Initialize()

@@ -30,7 +30,8 @@ public static class HeroineStage
         foreach (var mesh in stand.GetInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).Distinct())
             camera.Upcoming.Enqueue(mesh);
 
-        cameraObject = new SceneObject("CameraForWomanRender").And(camera).At(0, 1.5f, 5).LookingAt(new Vector3(0, 0.845f, 0));
+        cameraObject = new SceneObject(GameManager.HeroineCameraName).And(camera)
+            .At(0, 1.5f, 5).LookingAt(new Vector3(0, 0.845f, 0));
         return new SceneObject("HeroineStage").With(stand.OnLayer(Layer), cameraObject);
     }
 }

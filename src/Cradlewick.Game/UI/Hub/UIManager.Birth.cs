@@ -16,8 +16,7 @@ public sealed partial class UIManager
     /// <summary>Asks for the newborn's name. A birth is raised repeatedly until then, so a late request may find it named.</summary>
     public void ShowCongratulationsPanel() => WhenScreenIsFree(() =>
     {
-        var mother = CurrentPerson;
-        if (mother.isComplete && Prefs.GetString(SaveKeys.BabyName(mother.personNum, mother.data.prestigeLevel)).Length == 0)
+        if (CurrentPerson is { isComplete: true, BabyIsNamed: false })
             congratulationsPanel.OpenPanel();
     });
 

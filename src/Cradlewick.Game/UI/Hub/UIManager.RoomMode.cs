@@ -77,7 +77,9 @@ public sealed partial class UIManager
         RestartMainPanels(shown: !inRoom);
         CloseBottomPanels();
         fogImage.SetActive(!inRoom);
-        GameManager.Instance.personCameraRender.SetActive(!inRoom);
+        var heroineCamera = GameManager.Instance.personCameraRender;
+        CollectorScript.Instance.InitProperty(ref heroineCamera.Value!, GameManager.HeroineCameraName);
+        heroineCamera.SetActive(!inRoom);
         decorProcentPanelCanvas.OverrideSorting = likesPanelCanvas.OverrideSorting = likesPanelBackCanvas.OverrideSorting = inRoom;
     }
 
