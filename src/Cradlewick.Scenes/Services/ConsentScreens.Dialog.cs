@@ -1,7 +1,5 @@
-using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Services.Consent.Screens;
 using Cradlewick.Scenes.Widgets;
-
 using static Cradlewick.Scenes.Widgets.Kit;
 
 namespace Cradlewick.Scenes.Services;
@@ -11,9 +9,7 @@ internal sealed partial class ConsentScreens
     private GdprInterfaceView Dialog()
     {
         var pageArea = Place.Fill(20, 232, 20, 0);
-        var textPlace = Place.Fill(18, 54, 128, 8);
-        var linkPlace = Place.BottomRight(16, 16, 100, 30);
-        var listPlace = Place.Fill(18, 60, 18, 10);
+        var (textPlace, linkPlace, listPlace) = (Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30), Place.Fill(18, 60, 18, 10));
         var highlight = new Shape(Tone.Video.Tint, 20) { Border = Tone.Video.Top, BorderWidth = 2 };
         var prose = Fonts.Prose(15).Left();
         var adsPartners = Partners("AdvertisementPartnersLinks", listPlace, links.AdvertisementPartnersURLs, out var adsLinks);
@@ -21,26 +17,26 @@ internal sealed partial class ConsentScreens
             Partners("AnalyticsAndSupportPartnersLinks", listPlace, links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks);
         var view = new GdprInterfaceView
         {
-            welcomeText = Label("WelcomeText", Place.Row(62, 104, 20), Fonts.Title(36), LLG.Get("consent.welcome")),
+            welcomeText = Label("WelcomeText", Place.Row(62, 104, 20), Fonts.Title(36), words["welcome"]),
             explanationText = Label("ExplanationText", Place.Row(168, 52, 28), Fonts.Muted(16)),
             checkMarks = Node("CheckMarks", pageArea),
             shareAdvertisementData = Switch("ShareAdvertisementData", SwitchPlace),
             advertisementText = Label("AdvertisementText", textPlace, prose),
-            openAdvertisementsPartners = Link("OpenAdvertisementsPartners", linkPlace, "consent.partners"),
+            openAdvertisementsPartners = Link("OpenAdvertisementsPartners", linkPlace, "partners"),
             shareAnalyticsData = Switch("ShareAnalyticsData", SwitchPlace),
             analyticsText = Label("AnalyticsText", textPlace, prose),
-            openAnalyticsPartners = Link("OpenAnalyticsPartners", linkPlace, "consent.partners"),
+            openAnalyticsPartners = Link("OpenAnalyticsPartners", linkPlace, "partners"),
             acceptPrivacyPolicy = Switch("AcceptPrivacyPolicy", Place.TopRight(16, 18, 64, 36)),
             privacyPolicyText = Label("PrivacyPolicyText", Place.At(66, 10, 280, 52), Fonts.Title(16).Left()),
-            openPrivacyPolicy = Link("OpenPrivacyPolicy", Place.BottomLeft(66, 12, 250, 30), "consent.policy"),
-            confirmButton = MainButton("ConfirmButton", ModalFrame.MainButton, Tone.Buy, "consent.confirm"),
-            learnMoreButton = QuietButton("LearnMoreButton", ModalFrame.QuietButton, "consent.learnMore"),
+            openPrivacyPolicy = Link("OpenPrivacyPolicy", Place.BottomLeft(66, 12, 130, 30), "policy"),
+            confirmButton = MainButton("ConfirmButton", ModalFrame.MainButton, Tone.Buy, "confirm"),
+            learnMoreButton = Quiet("LearnMoreButton", ModalFrame.QuietButton, "learnMore"),
             partnersLinks = Node("PartnersLinks", pageArea).Hidden(),
             advertisementPartnersLinks = adsLinks,
             analyticsAndSupportPartnersLinks = analyticsLinks,
-            closePartnersLinks = MainButton("ClosePartnersLinks", ModalFrame.OnlyButton, Tone.Navigation, "consent.back"),
+            closePartnersLinks = MainButton("ClosePartnersLinks", ModalFrame.OnlyButton, Tone.Navigation, "back"),
             policyStatement = Node("PolicyStatement", pageArea).Hidden(),
-            closePolicyStatement = MainButton("ClosePolicyStatement", ModalFrame.OnlyButton, Tone.Navigation, "consent.back"),
+            closePolicyStatement = MainButton("ClosePolicyStatement", ModalFrame.OnlyButton, Tone.Navigation, "back"),
         };
 
         var card = Panel("Card", Place.Center(490, 790, dy: 40), Theme.Card(32) with { Lip = Theme.Track, LipHeight = 6 }).With(
@@ -62,8 +58,8 @@ internal sealed partial class ConsentScreens
                 AnalyticsSection(Place.Row(225, 215)).With(analyticsPartners),
                 view.closePartnersLinks),
             view.policyStatement.With(
-                Section("Statement", Place.Row(0, 446), "settings/shield", "consent.policy")
-                    .With(Caption("Text", Place.Fill(18, 62, 18, 10), Fonts.Prose(17).Left().Top(), "consent.statement")),
+                Heading("Statement", Place.Row(0, 446), "settings/shield", "policy")
+                    .With(Label("Text", Place.Fill(18, 62, 18, 10), Fonts.Prose(17).Left().Top(), words["statement"])),
                 view.closePolicyStatement));
         return Panel("ConsentDialog", Place.Full, new Shape(Color.Clear)).With(card).SceneObject.Add(view);
     }

@@ -10,10 +10,10 @@ internal sealed partial class ConsentScreens
     private PrivacySettingsWindowView PrivacyWindow()
     {
         var ads = AdsSection(Place.Row(ModalFrame.ContentTop + 6, 184, 20)).With(
-            Choice("consent.ads", "AdsPartnersLinks", links.AdvertisementPartnersURLs, out var adsLinks));
+            Choice(links.AdvertisementDescription, "AdsPartnersLinks", links.AdvertisementPartnersURLs, out var adsLinks));
         var analytics = AnalyticsSection(Place.Row(ModalFrame.ContentTop + 202, 184, 20)).With(
-            Choice("consent.analytics", "AnalyticsPartnersLinks", links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks));
-        var confirmation = OpenFrame("ConfirmationScreen", "consent.sureTitle", 440, 420);
+            Choice(links.AnalyticsDescription, "AnalyticsPartnersLinks", links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks));
+        var confirmation = OpenFrame("ConfirmationScreen", "sureTitle", 440, 420);
         var view = new PrivacySettingsWindowView
         {
             confirmationScreen = confirmation.SceneObject.Hidden(),
@@ -21,18 +21,18 @@ internal sealed partial class ConsentScreens
             shareAnalyticsAndSupportDataToggle = Switch("ShareAnalyticsAndSupportDataToggle", SwitchPlace),
             adsPartnersLinks = adsLinks,
             analyticsPartnersLinks = analyticsLinks,
-            saveMyChoicesButton = MainButton("SaveMyChoicesButton", ModalFrame.MainButton, Tone.Buy, "consent.save"),
-            backToSettingsButton = QuietButton("BackToSettingsButton", ModalFrame.QuietButton, "consent.backToSettings"),
-            confirmChangesButton = MainButton("ConfirmChangesButton", ModalFrame.MainButton, Tone.Buy, "consent.confirmChanges"),
-            backToChoicesButton = QuietButton("BackToChoicesButton", ModalFrame.QuietButton, "consent.backToChoices"),
+            saveMyChoicesButton = MainButton("SaveMyChoicesButton", ModalFrame.MainButton, Tone.Buy, "save"),
+            backToSettingsButton = Quiet("BackToSettingsButton", ModalFrame.QuietButton, "backToSettings"),
+            confirmChangesButton = MainButton("ConfirmChangesButton", ModalFrame.MainButton, Tone.Buy, "confirmChanges"),
+            backToChoicesButton = Quiet("BackToChoicesButton", ModalFrame.QuietButton, "backToChoices"),
         };
 
         confirmation.Holding(
             Picture("Picture", Place.Top(ModalFrame.ContentTop + 4, 140, 140), "settings/shield"),
-            Caption("Question", Place.Row(204, 80, 56), Fonts.Prose(18), "consent.sure"),
+            Label("Question", Place.Row(204, 80, 56), Fonts.Prose(18), words["sure"]),
             view.confirmChangesButton,
             view.backToChoicesButton);
-        var choices = OpenFrame("Choices", "settingsPanel.privacy", 606, 490).Holding(
+        var choices = OpenFrame("Choices", "privacy", 606, 490).Holding(
             ads.With(view.shareAdvertisementDataToggle),
             analytics.With(view.shareAnalyticsAndSupportDataToggle),
             view.saveMyChoicesButton,
@@ -40,16 +40,16 @@ internal sealed partial class ConsentScreens
         return Node("PrivacySettingsWindow").With(choices, confirmation).Add(view);
     }
 
-    private static SceneObject Choice(string aboutKey, string listName, IReadOnlyList<LinkContainer> partners, out Text list) =>
-        Node("Choice").With(
-            Caption("Description", Place.Row(56, 46, 18), Fonts.Prose(15).Left(), aboutKey),
-            Caption("PartnersTitle", Place.Row(108, 22, 18), Fonts.Title(14).Left(), "consent.partners"),
-            Partners(listName, Place.Fill(18, 131, 18, 6), partners, out list));
+    private SceneObject Choice(string about, string listName, IReadOnlyList<LinkContainer> partners, out Text list) => Node("Choice").With(
+        Label("Description", Place.Row(56, 46, 18), Fonts.Prose(15).Left(), about),
+        Label("PartnersTitle", Place.Row(108, 22, 18), Fonts.Title(14).Left(), words["partners"]),
+        Partners(listName, Place.Fill(18, 131, 18, 6), partners, out list));
 
     /// <summary>A modal frame that shows whenever its object is active.</summary>
-    private static ModalFrame OpenFrame(string name, string titleKey, float height, float width)
+    private ModalFrame OpenFrame(string name, string titleWord, float height, float width)
     {
-        var frame = new ModalFrame(name, titleKey, height, Tone.Navigation, width);
+        var frame = new ModalFrame(name, null, height, Tone.Navigation, width);
+        frame.Title.Value = words[titleWord];
         frame.Animator.SetBool("IsOpen", true);
         return frame;
     }

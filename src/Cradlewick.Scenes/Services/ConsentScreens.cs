@@ -11,10 +11,10 @@ internal sealed partial class ConsentScreens
     private const int SortingOrder = 1500;
 
     private static readonly Place SwitchPlace = Place.TopRight(16, 14, 64, 36);
-    private static readonly Shape SectionShape = new(Theme.Sheet, 20);
     private static readonly TextStyle LinkStyle = Fonts.Title(13).In(Tone.Navigation.Edge);
 
-    private readonly GdprLinksSettings links = new()
+    private readonly Dictionary<string, string> words = Engine.Host.Content.ReadJson<Dictionary<string, string>>("consent/labels.json");
+    private readonly GdprLinksSettings links = Engine.Host.Content.ReadJson<GdprLinksSettings>("consent/texts.json") with
     {
         ProdCheckServerURL = Engine.Host.Settings.ConsentRegionUrl,
         PrivacyPolicyURL = Engine.Host.Settings.PrivacyPolicyUrl,
@@ -57,28 +57,33 @@ internal sealed partial class ConsentScreens
         });
     }
 
-    private static Image Section(string name, Place place, string art, string textKey) => Picture(name, place, SectionShape).With(
+    private static Image Section(string name, Place place) => Picture(name, place, new Shape(Theme.Sheet, 20));
+
+    private Image Heading(string name, Place place, string art, string word) => Section(name, place).With(
         Picture("Icon", Place.At(14, 10, 42, 42), art),
-        Caption("Heading", Place.At(66, 14, 296, 34), Fonts.Title(19).Left(), textKey));
+        Label("Heading", Place.At(66, 14, 260, 34), Fonts.Title(19).Left(), words[word]));
 
-    private static Image AdsSection(Place place) => Section("Advertising", place, "settings/screen", "consent.adsTitle");
+    private Image AdsSection(Place place) => Heading("Advertising", place, "settings/screen", "adsTitle");
 
-    private static Image AnalyticsSection(Place place) => Section("Analytics", place, "settings/chart", "consent.analyticsTitle");
+    private Image AnalyticsSection(Place place) => Heading("Analytics", place, "settings/chart", "analyticsTitle");
 
-    private static SceneObject Partners(string name, Place place, IReadOnlyList<LinkContainer> partners, out Text list)
+    private SceneObject Partners(string name, Place place, IReadOnlyList<LinkContainer> partners, out Text list)
     {
         const float LineHeight = 22;
         list = Label(name, Place.Row(0, LineHeight * (partners.Count + 1)), Fonts.Title(15).In(Tone.Navigation.Edge).Left().Top());
         list.And(new ClickableLink(list)).RaycastTarget = true;
         var scroller = ScrollList("List", Place.Full, spacing: 0);
         scroller.Content.With(list);
-        var none = Caption("NoPartners", Place.Full, Fonts.Muted(15).Left().Top(), "consent.noPartners");
-        none.SetActive(partners.Count == 0);
-        return Node("Partners", place).With(scroller, none);
+        return Node("Partners", place).With(
+            scroller, Label("NoPartners", Place.Full, Fonts.Muted(15).Left().Top(), partners.Count == 0 ? words["noPartners"] : ""));
     }
 
-    private static Button MainButton(string name, Place place, Tone tone, string textKey) => TextButton(name, place, tone, textKey, 24);
+    private Button MainButton(string name, Place place, Tone tone, string word) =>
+        Button(name, place, tone, Label("Caption", OnButton, Fonts.On(tone, 24), words[word]));
 
-    private static Button Link(string name, Place place, string textKey) =>
-        Button(name, place, Theme.Pill(Color.White), null, Caption("Caption", Place.Fill(8, 2, 8, 2), LinkStyle, textKey));
+    private Button Quiet(string name, Place place, string word) =>
+        Button(name, place, Theme.Pill(Theme.Sheet), null, Label("Caption", Place.Fill(12, 3, 12, 3), Fonts.Muted(17), words[word]));
+
+    private Button Link(string name, Place place, string word) =>
+        Button(name, place, Theme.Pill(Color.White), null, Label("Caption", Place.Fill(8, 2, 8, 2), LinkStyle, words[word]));
 }

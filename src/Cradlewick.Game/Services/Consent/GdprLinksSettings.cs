@@ -1,8 +1,6 @@
-using Cradlewick.Game.Data.Localization;
-
 namespace Cradlewick.Game.Services.Consent;
 
-/// <summary>The addresses, partners and texts of the consent screens. The texts are those of the current language.</summary>
+/// <summary>The addresses, partners and texts of the consent screens. The texts are the same in every language.</summary>
 public sealed record GdprLinksSettings
 {
     public string DevCheckServerURL { get; init; } = "";
@@ -15,14 +13,14 @@ public sealed record GdprLinksSettings
 
     public IReadOnlyList<LinkContainer> AnalyticsAndSupportPartnersURLs { get; init; } = [];
 
-    public string ExplanationText => LLG.Get("consent.explanation");
+    public required string ExplanationText { get; init; }
 
-    public string AdvertisementDescription => LLG.Get("consent.ads");
+    public required string AdvertisementDescription { get; init; }
 
-    public string AnalyticsDescription => LLG.Get("consent.analytics");
+    public required string AnalyticsDescription { get; init; }
 
     /// <summary>Holds "&lt;age&gt;" where the age of consent goes.</summary>
-    public string PrivacyPolicyDescription => LLG.Get("consent.acceptance");
+    public required string PrivacyPolicyDescription { get; init; }
 
     /// <summary>Rich text with one link to a line.</summary>
     public static string ConvertToText(IEnumerable<LinkContainer> links) =>

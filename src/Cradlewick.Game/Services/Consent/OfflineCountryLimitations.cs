@@ -1,5 +1,3 @@
-using Cradlewick.Game.Data.Localization;
-
 namespace Cradlewick.Game.Services.Consent;
 
 /// <summary>Ages of consent by country, and the words the dialog writes them in.</summary>
@@ -16,8 +14,5 @@ public sealed class OfflineCountryLimitations
 
     public sealed record CountryAge(string CountryCode, int MinAge);
 
-    public sealed record AgeWord(int Age, string WordKey)
-    {
-        public string Word => LLG.Get(WordKey);
-    }
+    public sealed record AgeWord(int Age, string Word);
 }

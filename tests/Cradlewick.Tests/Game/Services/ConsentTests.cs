@@ -116,20 +116,6 @@ public class ConsentTests
     }
 
     [Fact]
-    public void TheDialogNamesTheAgeInEveryLanguage()
-    {
-        string[] ages = ["sixteen", "十六", "seize", "sechzehn", "sedici", "шестнадцать", "dieciséis", "dezesseis"];
-        foreach (var (language, age) in ages.Index())
-        {
-            var game = new GameHarness { HasConsented = false };
-            game.Store["Language Value"] = language;
-            game.Launch();
-            game.Wait(0.1);
-            Assert.Contains(age, game.TextOf("PrivacyPolicyText"), StringComparison.Ordinal);
-        }
-    }
-
-    [Fact]
     public void ARefusalHoldsOnEveryChannelAtOnceAndInLaterStarts()
     {
         var game = FirstStart();

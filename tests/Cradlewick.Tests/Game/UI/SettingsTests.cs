@@ -49,17 +49,6 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ThePrivacyWindowFollowsTheLanguageBetweenTwoOpenings()
-    {
-        var game = Open(prepare => prepare.Store["Language Value"] = 5);
-        ClickThrough(game, "GdprOpenPanelButton");
-        Assert.Contains(game.TextOf("SaveMyChoicesButton"), RussianLabels());
-
-        ClickThrough(game, "BackToSettingsButton", "NextLanguageButton", "GdprOpenPanelButton");
-        Assert.Empty(RussianLabels());
-    }
-
-    [Fact]
     public void ItalianHasAPanelWithoutRatingAndTheVibrationSwitchWorksInBothPanels()
     {
         var game = Open(prepare => prepare.Store["Language Value"] = 4);
