@@ -60,17 +60,17 @@ internal static class WomanBody
         var round = Round(slim);
         var neckline = Form.Ellipsoid(new(0, 1.2f, 0.03f), new(0.074f, outfit.HasRoundCollar ? 0.082f : 0.1f, 0.098f)).With(Form.Ball(new(0, 1.27f, 0), 0.1f));
         var cloth = MeshBuilder.Build(m => m.Sculpt(round, 0.0075f, outfit.Dress));
-        for (int band = 0; band < outfit.HemBands; band++)
-        {
-            float bottom = outfit.Hem + (band == 0 ? -1 : 0.017f + band * 0.034f), top = outfit.Hem + 0.034f + band * 0.034f;
-            cloth = cloth.Painted(point => point.Y - top, outfit.Trim, only: point => point.Y - bottom);
-        }
-
         if (outfit.Blouse is { } blouse)
         {
             cloth = cloth.Painted(point => SashHeight - point.Y, blouse)
                 .Painted(point => MathF.Abs(point.X) - 0.088f, outfit.Dress, only: point => 1.062f - point.Y)
                 .Painted(point => MathF.Abs(point.X) - 0.1f, outfit.Dress, only: point => MathF.Abs(point.X) - 0.072f);
+        }
+
+        for (int band = 0; band < outfit.HemBands; band++)
+        {
+            float bottom = outfit.Hem + (band == 0 ? -1 : 0.017f + band * 0.034f), top = outfit.Hem + 0.034f + band * 0.034f;
+            cloth = cloth.Painted(point => point.Y - top, outfit.Trim, only: point => point.Y - bottom);
         }
 
         var full = MeshEdits.Join(cloth.Painted(neckline.Distance, looks.Skin), MeshBuilder.Build(m => Trim(m, round, neckline, outfit)));
@@ -80,7 +80,7 @@ internal static class WomanBody
         return MeshEdits.Join(shaded, dots).Skinned(point => TrunkWeights(Body, point));
 
         static MeshData Shaded(MeshData mesh, Form trunk) =>
-            mesh.Shaded(trunk.With(FaceMeshes.Skull.At(Body.HeadCentre)), 0.1f, Looks.Shadow.Lighter(0.25f));
+            mesh.Shaded(trunk.With(FaceMeshes.Skull.At(Body.HeadCentre)), 0.05f, Looks.Shadow.Lighter(0.25f));
     }
 
     private static void Trim(MeshBuilder m, Form dress, Form neckline, Outfit outfit)
