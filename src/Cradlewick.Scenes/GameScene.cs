@@ -12,6 +12,7 @@ using Cradlewick.Scenes.Rooms;
 using Cradlewick.Scenes.Rooms.Store;
 using Cradlewick.Scenes.Services;
 using Cradlewick.Scenes.Settings;
+using Cradlewick.Scenes.Tutorials;
 
 namespace Cradlewick.Scenes;
 
@@ -46,6 +47,7 @@ internal static class GameScene
         RewardBursts.AddTo(screen);
         NurseryScreen.AddTo(screen, previews);
         BannerStrip.AddTo(screen);
+        TutorialScreen.AddTo(screen);
         screen.Backdrop.Require<Image>().Sprite = room.Picture;
         yield return screen;
         if (Engine.Host.IsDevMode)

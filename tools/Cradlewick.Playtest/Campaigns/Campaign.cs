@@ -22,7 +22,7 @@ internal sealed class Campaign
     public Campaign(int seed, bool watchesVideos, Action<Pregnancy> onBirth)
     {
         this.onBirth = onBirth;
-        game = new GameHarness(seed) { HasConsented = false, FrameMilliseconds = Hands.ClickMilliseconds };
+        game = new GameHarness(seed) { HasConsented = false, ShowsTutorials = true, FrameMilliseconds = Hands.ClickMilliseconds };
         hands = new Hands(game);
         overlays = new Overlays(game, hands, watchesVideos);
 

@@ -67,6 +67,7 @@ public partial class GameHarness(int seed = 1)
     public void Launch()
     {
         PrepareServices();
+        SkipTutorials();
         Engine = new Engine(CreateHost(), Scenes, seed * 1000 + launches++);
         Engine.Start();
         Console.ThrowIfFaulted();

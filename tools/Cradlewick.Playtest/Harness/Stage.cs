@@ -8,9 +8,6 @@ namespace Cradlewick.Playtest;
 /// <remarks>The heroines before <see cref="Heroine"/> are unlocked and have bought nothing, unless they get a stage of their own.</remarks>
 public sealed record Stage
 {
-    private static readonly string[] FeatureTutorials =
-        [SaveKeys.MaxButtonTutorial, "BabyInfoTutorial", "AutoclickBoosterTutorial", "AddEnergyBoosterTutorial", "EnergyX2BoosterTutorial"];
-
     public int Heroine { get; init; }
 
     /// <summary>The number of her current baby. Those before it are born and named.</summary>
@@ -28,8 +25,6 @@ public sealed record Stage
     public double Hearts { get; init; }
 
     public double Diamonds { get; init; }
-
-    public bool TutorialsDone { get; init; } = true;
 
     /// <summary>The gifts, the daily reward and the wheel have opened by themselves before, and the best deal is over.</summary>
     public bool TimedOffersSeen { get; init; } = true;
@@ -51,13 +46,6 @@ public sealed record Stage
             store[GiftRewardManager.IntroducedKey] = store[RouletteManager.IntroducedKey] = store[DailyRewardManager.DaysCountKey] = 1;
             store[TimeManager.BestDealOffer.StateKey] = 2;
         }
-
-        if (!TutorialsDone)
-            return;
-
-        store[SaveKeys.FirstRunTutorial] = store["RoomOpenTutorial"] = 2;
-        foreach (string key in FeatureTutorials)
-            store[key] = 1;
     }
 
     private static bool CanBuy(PersonUpgradeData upgrade) => upgrade.currentLevel < upgrade.LevelCap

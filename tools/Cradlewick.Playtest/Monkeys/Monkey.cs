@@ -86,6 +86,7 @@ public sealed class Monkey
     {
         // One game in six is a first start, with the consent dialog and every tutorial ahead.
         Game.HasConsented = random.Next(6) != 0;
+        Game.ShowsTutorials = !Game.HasConsented || random.Next(3) == 0;
         if (!Game.HasConsented)
             return;
 
@@ -99,7 +100,6 @@ public sealed class Monkey
             Born = random.Next(8) == 0,
             Hearts = Math.Pow(10, random.Next(0, 24)),
             Diamonds = Pick([0, 30, 5000]),
-            TutorialsDone = !isFirstHeroine || random.Next(2) == 0,
             TimedOffersSeen = random.Next(2) == 0,
         });
     }

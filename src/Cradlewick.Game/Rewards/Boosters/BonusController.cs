@@ -1,5 +1,6 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Rewards;
 
@@ -65,12 +66,22 @@ public sealed class BonusController : Singleton<BonusController>
             // Neither the tutorial nor the restore will show the icon to a player who has left the free try unused.
             offer.ShowOpenBonusPanelButton();
         }
+        else if (offer.bonusType == BonusUI.BonusType.AutoClick)
+        {
+            TutorialManager.Instance.TryShowAutoclickBoosterTutorial();
+        }
+        else
+        {
+            TutorialManager.Instance.TryShowEnergyX2BoosterTutorial();
+        }
     }
 
     private static void IntroduceInstantOffer(BonusUI offer)
     {
         offer.ShowOpenBonusPanelButton();
-        if (!offer.Terms.HasTutorial)
+        if (offer.Terms.HasTutorial)
+            TutorialManager.Instance.TryShowAddEnergyBoosterTutorial();
+        else
             offer.Terms.MarkTutorialDone();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class UIManager
 
     public bool roomIsOpen;
 
-    private static bool RoomIsOffered =>
+    internal static bool RoomIsOffered =>
         CurrentPerson.personNum != 0 || CurrentPerson.data.prestigeLevel > 1 || WeekManager.Instance.HackWeek >= Remote.OpenRoomWeek;
 
     public void RoomNotificationToggle(bool on) => roomNotificationGo.SetActive(on);
