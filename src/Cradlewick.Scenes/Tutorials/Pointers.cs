@@ -39,14 +39,26 @@ internal static class Pointers
 
         return bubble.SceneObject.And(new FadeIn()).And(new Follower(control, bounds =>
         {
-            // Above the control, unless that is near the top; then below it, clear of the hand.
-            bool isAbove = bounds.Min.Y > 400;
-            float x = Math.Clamp(bounds.Center.X, 12 + BubbleWidth / 2, Canvas.ScreenSize.X - 12 - BubbleWidth / 2);
-            float reach = BubbleWidth / 2 - 36;
-            tail.Rect.Shift = new Vector2(Math.Clamp(bounds.Center.X - x, -reach, reach), (BubbleHeight / 2 - 5) * (isAbove ? 1 : -1));
-            return new Vector2(x, isAbove ? bounds.Min.Y - 24 - BubbleHeight / 2 : bounds.Center.Y + 130 + BubbleHeight / 2);
+            var center = BubbleCenter(bounds);
+            var reach = new Vector2(BubbleWidth, BubbleHeight) / 2 - new Vector2(5);
+            var tip = Vector2.Clamp(bounds.Center - center, -reach, reach);
+
+            // The tail keeps off the bubble's round corners.
+            tail.Rect.Shift = MathF.Abs(tip.Y) < reach.Y ? tip with { Y = 0 } : tip with { X = Math.Clamp(tip.X, 30 - reach.X, reach.X - 30) };
+            return center;
         }));
     }
 
     public static Text Price(string name) => Kit.Label(name, Place.Fill(6, 2, 6, 2), Fonts.Title(19).In(Tone.Hearts.Edge)).WithIcon("icons/heart");
+
+    /// <summary>Above the control or, for one in the columns beside the heroine's head, next to it.</summary>
+    private static Vector2 BubbleCenter(Rect control)
+    {
+        const float Margin = 12 + BubbleWidth / 2, Gap = 22;
+        if (control.Min.Y > 400)
+            return new Vector2(Math.Clamp(control.Center.X, Margin, Canvas.ScreenSize.X - Margin), control.Min.Y - Gap - BubbleHeight / 2);
+
+        float side = control.Center.X > Canvas.ScreenSize.X / 2 ? -1 : 1;
+        return control.Center + new Vector2(side * (control.Width / 2 + Gap + BubbleWidth / 2), -12);
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class TutorialScreen(MainScreen screen)
     {
         var hub = screen.Hub;
         var offers = screen.SceneObject.GetInChildren<BonusController>().Single();
-        var dark = Kit.Panel("TutorialBG", Place.Full, new Shape(Theme.Dim)).And(new FadeIn()).Hidden()
+        var dark = Kit.Panel("TutorialBG", Place.Full, new Shape(Theme.Dim.WithAlpha(0.52f))).And(new FadeIn()).Hidden()
             .And(new Canvas { SortingOrder = TutorialManager.LitOrder - 1, OverrideSorting = true });
 
         Button menu = hub.openGeneralUpgradesPanelButton.Value, max = hub.m_maxBuyButton.Value, room = hub.openRoomUpgradeModeButton.Value;
@@ -53,17 +53,17 @@ internal sealed class TutorialScreen(MainScreen screen)
             m_firstPriceText = firstPrice,
             m_fourthPriceText = fourthPrice,
             backToPesonButton = back,
-            backToPesonTutr = Overlay("BackToPesonTutr", back, Hand(menu), Hint(menu, "tutorial.back")),
+            backToPesonTutr = Overlay("BackToPesonTutr", back, Hint(menu, "tutorial.back"), Hand(menu)),
             maxButton = max,
             maxButtonCanvas = Liftable(max),
             maxButtonFinger = Overlay("MaxButtonFinger", Hand(max)),
             maxButtonText = Overlay("MaxButtonText", Hint(max, "tutorial.tapToMax")),
             babyInfoTutorialButton = baby,
-            babyInfoTutorial = Overlay("BabyInfoTutorial", baby, Hand(baby), Hint(baby, "tutorial.baby")),
+            babyInfoTutorial = Overlay("BabyInfoTutorial", baby, Hint(baby, "tutorial.baby"), Hand(baby)),
             roomButtonTutorial = Liftable(room),
-            roomButtonFinger = Overlay("RoomButtonFinger", Hand(room), Hint(room, "tutorial.nursery")),
+            roomButtonFinger = Overlay("RoomButtonFinger", Hint(room, "tutorial.nursery"), Hand(room)),
             bedButtonTutorial = Liftable(bed),
-            bedButtonFinger = Overlay("BedButtonFinger", Hand(bed), Hint(bed.Parent!, "tutorial.firstBed")),
+            bedButtonFinger = Overlay("BedButtonFinger", Hint(bed.Parent!, "tutorial.firstBed"), Hand(bed)),
             m_autoclickAnimator = AnimatorOf(steps[4].m_button),
             m_fakeAutoclickAnimator = AnimatorOf(steps[4].LitButton),
             m_addEnergyAnimator = AnimatorOf(steps[5].m_button),
@@ -83,12 +83,12 @@ internal sealed class TutorialScreen(MainScreen screen)
     private TutorialManager.Data Step(string name, Button button, string textKey, Text? price = null)
     {
         Liftable(button);
-        return new() { m_tutorialGO = Overlay(name, Hand(button), Hint(button, textKey, price)), m_button = button, LitButton = button };
+        return new() { m_tutorialGO = Overlay(name, Hint(button, textKey, price), Hand(button)), m_button = button, LitButton = button };
     }
 
     private TutorialManager.Data BoosterStep(string name, BonusUI offer, string art, string textKey)
     {
         var copy = OfferIcons.Icon($"{name}Icon", art).And(new Follower(offer.openBonusPanelButton));
-        return new() { m_tutorialGO = Overlay(name, copy, Hand(copy), Hint(copy, textKey)), m_button = offer.openBonusPanelButton, LitButton = copy };
+        return new() { m_tutorialGO = Overlay(name, copy, Hint(copy, textKey), Hand(copy)), m_button = offer.openBonusPanelButton, LitButton = copy };
     }
 }

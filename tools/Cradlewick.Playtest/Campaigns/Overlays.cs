@@ -70,7 +70,9 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
     private static Kind KindOf(Control control) => control switch
     {
         not Button => Kind.ToFillIn,
-        _ when PlaysVideo(control) => Kind.Video,
+
+        // A tutorial's copy of a booster's icon carries the play mark too, but there is no way past it.
+        _ when PlaysVideo(control) && !TutorialManager.Instance.TutorialBG.ActiveSelf => Kind.Video,
         Button { Image.Sprite: Shape face } when face.Fill == Tone.Buy.Top => Kind.Green,
         _ => control.SceneObject.Name.Contains("Close", StringComparison.Ordinal) ? Kind.WayOut : Kind.Other,
     };
@@ -93,13 +95,6 @@ internal sealed class Overlays(GameHarness game, Hands hands, bool watchesVideos
         if (UIManager.Existing is { roomIsOpen: true } && game.CanClick(RoomUpgradeUI.Instance.backToMainScreenButton))
             return [RoomUpgradeUI.Instance.backToMainScreenButton];
 
-        var controls = new List<Control>();
-        foreach (var item in game.Engine.InputRouter.Targets().Items)
-        {
-            if (item.Graphic.SceneObject.GetInParents<Control>() is { IsUsable: true } control and not CustomToggle { IsOn: true })
-                controls.Add(control);
-        }
-
-        return [.. controls.Distinct().Where(control => game.CanClick(control))];
+        return game.ReachableControls().FindAll(control => control is not CustomToggle { IsOn: true });
     }
 }

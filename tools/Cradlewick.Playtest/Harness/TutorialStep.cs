@@ -27,6 +27,7 @@ public sealed record TutorialStep(string Overlay, string Control)
     public void PlayUpTo(GameHarness game)
     {
         var overlay = game.Find(Overlay);
+        game.Wait(0.1);
         for (int moves = 0; !overlay.ActiveInHierarchy; moves++)
         {
             if (moves > 3000)

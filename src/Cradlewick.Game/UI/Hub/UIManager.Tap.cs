@@ -18,6 +18,10 @@ public sealed partial class UIManager
 
     public void CreateEnergyShowText(string value)
     {
+        // Auto tap goes on during a visit to the nursery, where there is no button for a number to rise from.
+        if (roomIsOpen)
+            return;
+
         var floating = floatingTexts.Find(static text => !text.SceneObject.ActiveSelf);
         if (floating is null)
         {
