@@ -38,6 +38,9 @@ public sealed class ThreeDiamondReward : Singleton<ThreeDiamondReward>
 
     private static double[]? RemoteAmounts => FirebaseParser.Instance.diamondRewardSettingsData.threeDiamondRewards;
 
+    // Without the clock a paid step would get no deadline, and the chain could not move on from it.
+    private bool CanPay => !isRewardTaken && TimeManager.Instance.netTime.HasValue;
+
     public void ShowPanel() => panelAnimator.SetBool("IsOpen", isPanelShown = true);
 
     public void HidePanel(bool withTakeReward) => panelAnimator.SetBool("IsOpen", isPanelShown = false);
@@ -49,7 +52,7 @@ public sealed class ThreeDiamondReward : Singleton<ThreeDiamondReward>
     /// <summary>Pays the current step, once.</summary>
     public void OnReward()
     {
-        if (isRewardTaken)
+        if (!CanPay)
             return;
 
         MainData.Instance.AddDiamonds(AmountOf(currentRewardId), isReward: true);
@@ -117,8 +120,7 @@ public sealed class ThreeDiamondReward : Singleton<ThreeDiamondReward>
         if (isRewardTaken && TimeManager.ThreeDiamond.IsNewRewardBecameAvailable())
             OfferNextStep();
 
-        // Without network time the chain cannot move on, and a video would be watched for nothing.
-        getRewardButton.Interactable = !isRewardTaken && ShowAds.Instance.RewardAdsIsReady();
+        getRewardButton.Interactable = CanPay && ShowAds.Instance.RewardAdsIsReady();
     }
 
     /// <summary>What a step shows and pays: the remote amount, or the asset's where there is none.</summary>

@@ -10,6 +10,13 @@ public sealed partial class TimeManager
 
     private static TimeSpan TimeLeftOrZero(string key) => Instance.GetTimeDifference(key) is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
+    // The connection is not asked for: a reward paid by a video that outlasts it must start its wait all the same.
+    private static void StartWait(string key, TimeSpan span)
+    {
+        if (Instance.netTime.HasValue)
+            Instance.SaveWithNetTime(key, span);
+    }
+
     private static bool TrySaveOnline(string key, TimeSpan span)
     {
         bool online = HackerKiller.Instance.HaveNetTimeAndInternet();
@@ -23,11 +30,7 @@ public sealed partial class TimeManager
     {
         public const string RouletteKey = "Last Roulette Give Free Spin Time";
 
-        public static void Time_SetRouletteFreeSpin(TimeSpan timeOffset)
-        {
-            if (Instance.netTime.HasValue)
-                Instance.SaveWithNetTime(RouletteKey, timeOffset);
-        }
+        public static void Time_SetRouletteFreeSpin(TimeSpan timeOffset) => StartWait(RouletteKey, timeOffset);
 
         public static bool IsNewSpinRewardAvailable() => IsReached(RouletteKey);
 
@@ -41,9 +44,9 @@ public sealed partial class TimeManager
         public const string GiftNextTimeKey = "Gift Give Time";
         public const string GiftFirstTakeTime = "Gift First Take Time";
 
-        public static void Time_SetGiftFirstTakeTime() => TrySaveOnline(GiftFirstTakeTime, Day);
+        public static void Time_SetGiftFirstTakeTime() => StartWait(GiftFirstTakeTime, Day);
 
-        public static void Time_SetActiveNextGiftTime(TimeSpan timeToWait) => TrySaveOnline(GiftNextTimeKey, timeToWait);
+        public static void Time_SetActiveNextGiftTime(TimeSpan timeToWait) => StartWait(GiftNextTimeKey, timeToWait);
 
         public static bool Is24HoursLeft() => IsReached(GiftFirstTakeTime);
 
@@ -64,7 +67,7 @@ public sealed partial class TimeManager
     {
         public const string LastRewardDateTime = "Last Reward Date Time";
 
-        public static void Time_DailyTaken() => TrySaveOnline(LastRewardDateTime, Day);
+        public static void Time_DailyTaken() => StartWait(LastRewardDateTime, Day);
 
         /// <summary>Makes the reward due at once.</summary>
         public static void Time_BackTo_ForFirstTime() => TrySaveOnline(LastRewardDateTime, -Day);

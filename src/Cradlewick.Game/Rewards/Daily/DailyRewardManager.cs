@@ -35,10 +35,10 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
 
     private string UnclaimedKey => $"canGetReward_{dailyRewardDaysCount}";
 
-    /// <summary>Claims the current day, if it is ready.</summary>
+    /// <summary>Claims the current day, if it is ready. Without the clock the next wait could not begin, so the day is kept.</summary>
     public void GetReward(float multiplier)
     {
-        if (!canGetReward)
+        if (!canGetReward || TimeManager.Instance.netTime is null)
             return;
 
         int day = dailyRewardDaysCount;

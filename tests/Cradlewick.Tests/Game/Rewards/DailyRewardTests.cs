@@ -58,6 +58,25 @@ public class DailyRewardTests
         Assert.False(game.Get<Animator>(Open).GetBool("IsShow"));
     }
 
+    [Theory]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 2, true)]
+    public void AVideoThatOutlastsTheConnectionNeverMakesTheNextDayDue(bool losesClock, int daysClaimed, bool isDue)
+    {
+        var game = Start(daysClaimed: 2);
+        game.ClickWhenOffered(Open);
+        game.ClickWhenOffered(TakeX2);
+        game.Web.IsOnline = false;
+        if (losesClock)
+            TimeManager.Instance.ManualGetNetTime();
+        game.WatchVideo();
+
+        game.Web.IsOnline = true;
+        game.Wait(1);
+
+        Assert.Equal((daysClaimed, isDue), (Daily.dailyRewardDaysCount, Daily.IsDue));
+    }
+
     [Fact]
     public void ALateRevealOffersNothingOnADayThatIsNotReady()
     {

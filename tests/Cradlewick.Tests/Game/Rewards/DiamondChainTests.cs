@@ -42,6 +42,24 @@ public class DiamondChainTests
     }
 
     [Fact]
+    public void WithoutTheClockAStepWaitsAndItsButtonKeepsCalling()
+    {
+        const string Open = "OpenDiamondsRewardPanelButton";
+        var game = GameHarness.StartAt(new Stage { Baby = 2 });
+        game.ClickWhenOffered("OpenRoomUpgradeModeButton");
+        game.ClickWhenOffered(Open);
+        game.WaitUntil(() => game.CanClick(Watch));
+
+        game.Web.Answers[WebAddress.LocalClock] = WebResponse.NetworkError("no route");
+        game.Pause(TimeSpan.FromMinutes(1));
+        game.Wait(0.5);
+        Chain.OnReward();
+
+        Assert.Equal((0, false), (game.Diamonds, game.CanClick(Watch)));
+        Assert.True(game.Get<Animator>(Open).GetBool("IsAnim"));
+    }
+
+    [Fact]
     public void AnAbandonedVideoPaysNothingAndARepeatedRewardPaysOnce()
     {
         var game = GameHarness.StartAt(new Stage());

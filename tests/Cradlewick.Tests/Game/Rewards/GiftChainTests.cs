@@ -64,6 +64,23 @@ public class GiftChainTests
         Assert.False(game.IsShown(Take));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 4)]
+    public void AGiftPaidAfterTheConnectionDroppedIsNotOfferedAgain(int gift, int next)
+    {
+        var game = Start(gift);
+        game.ClickWhenOffered(Open);
+        game.ClickWhenOffered(TakeX2);
+        game.Web.IsOnline = false;
+        game.WatchVideo();
+
+        game.Web.IsOnline = true;
+        game.Wait(1);
+
+        Assert.Equal((2 * (gift + 1), next, false), (game.Diamonds, Chain.CurrentIndex, Chain.IsGiftReady));
+    }
+
     [Fact]
     public void AStoredIndexBeyondTheListReadsAsTheLastGift()
     {
