@@ -48,6 +48,23 @@ public class ShopTests
         Assert.Equal(5000, game.Diamonds);
     }
 
+    [Theory]
+    [InlineData("[1, 2, 3, 4, 5]", true)]
+    [InlineData("[1, 2, 3, 4, 5, 6]", true)]
+    [InlineData("[1, 2, 3, 4]", false)]
+    public void RemotePricesAreUsedIfTheyCoverEveryRowAndTheBestDeal(string prices, bool areUsed)
+    {
+        var game = GameHarness.StartAt(Earning, game =>
+        {
+            game.Console.ExpectsErrors = !areUsed;
+            game.RemoteValues = $$"""{ "iap_settings": { "diamondPricesForEnergy": {{prices}} } }""";
+        });
+
+        game.ClickWhenOffered("OpenStorePanelButton");
+
+        Assert.Equal(areUsed, game.TextOf($"{FirstPack}/Price") == "1");
+    }
+
     [Fact]
     public void OverTheNurseryTheShopLeavesTheModalFlagAlone()
     {
