@@ -16,7 +16,7 @@ public sealed partial class RoomKidsManager
     public required SceneObject startChair;
     public required SceneObject startRoom;
 
-    // The companions: what the bed and the chair get, look for look, when a child is in them.
+    // The companions: the bed and the chair made up for a child. They share their spots with the room's own.
     public required NewRoomData visibleBed;
     public required NewRoomData visibleChair;
     public required SceneObject startVisibleBed;
@@ -41,6 +41,8 @@ public sealed partial class RoomKidsManager
             _ => null,
         };
         standIn?.SetActive(false);
+        if (id != Nothing)
+            TryShowDefaultVisibleDecor();
         itemAnimators.ElementAtOrDefault((int)roomEnum)?.Play("Change", _firstTime ? FirstChangeStart : 0);
         if (newRoomData.Find(category => category.key == roomEnum) is { } found)
             Enable(found.list, id);
@@ -69,8 +71,10 @@ public sealed partial class RoomKidsManager
         startBed.SetActive(IsEmpty(RoomItemType.BedKey) && Prestige > 1);
         startChair.SetActive(IsEmpty(RoomItemType.ChildChairKey) && Prestige > 2);
         startRoom.SetActive(IsEmpty(RoomItemType.RoomWallKey));
+        TryShowDefaultVisibleDecor();
     }
 
+    /// <summary>The plain companions stand ready from a pregnancy's last week, and give way to bought furniture.</summary>
     public void TryShowDefaultVisibleDecor()
     {
         startVisibleBed.SetActive(IsEmpty(RoomItemType.BedKey) && HasCarried(1));

@@ -41,9 +41,8 @@ internal sealed class NurseryRoom : ISceneNode
             raycastCamera = Lens("RaycastCamera").Hidden(),
         }).And(new NewDecorOrderRestore());
 
-        // The default companions are switched only at start-up; as children of the default furniture they never outstay it.
-        bedStand.With(Manager.startBed.With(Manager.startVisibleBed));
-        chairStand.With(Manager.startChair.With(Manager.startVisibleChair));
+        bedStand.With(Manager.startBed, Companion.Complete(Manager.startVisibleBed, DecorCatalog.StartBed, Manager.startBed));
+        chairStand.With(Manager.startChair, Companion.Complete(Manager.startVisibleChair, DecorCatalog.StartChair, Manager.startChair));
         stands[(int)RoomItemType.RoomWallKey].With(Manager.startRoom);
 
         foreach (var category in DecorCatalog.Categories)

@@ -2,6 +2,7 @@ using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rooms;
 using Cradlewick.Game.UI;
 using Cradlewick.Platform.Spatial;
+using Cradlewick.Scenes.Rooms;
 using static Cradlewick.Game.Data.RoomItemType;
 
 namespace Cradlewick.Tests.Game.Rooms;
@@ -18,7 +19,9 @@ public class RoomViewTests
 
     [Theory]
     [InlineData(1, 20, "StartRoom", false)]
+    [InlineData(1, 40, "StartVisibleBed StartRoom", false)]
     [InlineData(2, 20, "StartBed StartVisibleBed StartRoom", false)]
+    [InlineData(2, 40, "StartBed StartVisibleBed StartVisibleChair StartRoom", false)]
     [InlineData(3, 20, "StartBed StartVisibleBed StartChair StartVisibleChair StartRoom", true)]
     public void A_bare_room_has_the_furniture_that_her_children_need(int baby, int week, string defaults, bool isFar)
     {
@@ -28,6 +31,30 @@ public class RoomViewTests
         SceneObject[] all = [Room.startBed, Room.startVisibleBed, Room.startChair, Room.startVisibleChair, Room.startRoom];
         Assert.Equal(defaults, string.Join(' ', all.Where(item => item.ActiveInHierarchy).Select(item => item.Name)));
         Assert.Equal(isFar, IsAt(RoomRender.Instance.withChairViewTr));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void One_plain_bed_stands_ready_for_the_birth_until_she_is_left_or_buys_another(int baby)
+    {
+        var game = GameHarness.StartAt(new Stage { Heroine = 1, Baby = baby, Week = 40 });
+        Assert.Equal(1, PlainBeds());
+
+        GameManager.Instance.SelectPerson(2);
+        Assert.Equal(0, PlainBeds());
+        GameManager.Instance.SelectPerson(1);
+        Assert.Equal(1, PlainBeds());
+
+        game.PutUp(BedKey, 6);
+        Assert.Equal(0, PlainBeds());
+
+        int PlainBeds()
+        {
+            game.Step();
+            return game.Find("Nursery/Room").GetInChildren<MeshRenderer>()
+                .Count(renderer => renderer.IsRunning && renderer.Mesh == DecorCatalog.StartBed.Mesh);
+        }
     }
 
     [Theory]

@@ -33,6 +33,8 @@ internal sealed class RoomTour : ITourChapter
         UIManager.Instance.SwitchRoomUpgradeMode(false);
         game.Shot("room-mixed-backdrop");
 
+        Visit(Start(tour, new Stage { Week = 40 }), "room-ready-for-the-first-birth");
+        Visit(Start(tour, new Stage { Baby = 2, Week = 40 }), "room-ready-for-the-second-birth");
         Visit(Start(tour, new Stage { Baby = 2, Week = 12 }), "room-one-child");
         Visit(Start(tour, new Stage { Heroine = 1, Baby = 3, Week = 12 }), "room-two-children");
 
