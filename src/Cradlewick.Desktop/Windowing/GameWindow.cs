@@ -46,6 +46,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, 216, 384);
+        WindowIcon.Set(window, content);
         SDL_GL_SetSwapInterval(1);
         renderer = new ScreenRenderer(content, Fonts, new CameraRenderer(Silk.NET.OpenGL.GL.GetApi(GetProcAddress), skia));
     }
