@@ -42,7 +42,7 @@ internal static class BabyBlock
     }
 
     private static Button Card(string name, Place place, params ISceneNode[] content) =>
-        Kit.Button(name, place, Theme.Card(), null, content);
+        Kit.Button(name, place, Theme.Key(), null, content);
 
     private static SceneObject Expecting(Sprite portrait, out Text mass, out Text height) => Kit.Node("BabyPanel").With(
         Kit.Picture("Bubble", Porthole, "baby/porthole"),

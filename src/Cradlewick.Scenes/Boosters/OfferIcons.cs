@@ -12,7 +12,7 @@ internal static class OfferIcons
         var playMark = Kit.Picture("PlayMark", Place.BottomLeft(-9, -6, 28, 24), Ringed(Tone.Video.Gradient(9), Color.White))
             .With(Kit.Picture("Play", Place.Fill(2), "icons/play"));
         var picture = Kit.Picture("Icon", Place.Fill(6), art).Wobbling();
-        return PopsIn(Kit.Button(name, MainScreen.SidePlace, Theme.Card(), null, picture, playMark));
+        return PopsIn(Kit.Button(name, MainScreen.SidePlace, Theme.Key(), null, picture, playMark));
     }
 
     /// <summary>The offer's picture over a countdown: ringed and beating while a booster runs, grey while an offer rests.</summary>

@@ -21,11 +21,11 @@ internal static class TitleScreen
     public static SceneObject Build(ISceneNode progress) =>
         Kit.Node("TitleScreen").And(new Canvas { SortingOrder = SortingOrder }).And(new LanguageLocalizationLoading()).With(
             Kit.Picture("Sky", Place.Full, "title/sky").Configure(sky => sky.RaycastTarget = true),
-            Kit.Node("Sparkles").With(Sparkles.Select(Sparkle)),
+            Stars(),
             Kit.Picture("Moon", Place.At(168, 236, 260, 290), "title/moon").Swinging(degrees: 2, seconds: 5, pivotY: 0.05f),
-            Kit.Picture("Cradle", Place.Top(506, 320, 280), "title/cradle").Swinging(degrees: -4, seconds: 2.6f, pivotY: 0.92f),
+            Cradle(Place.Top(506, 320, 280)),
             Kit.Node("Hearts").With(Hearts.Select(Heart)),
-            Kit.Picture("Clouds", Place.BottomRow(-24, 240), "title/clouds"),
+            Clouds(),
             Title(),
             progress);
 
@@ -38,6 +38,13 @@ internal static class TitleScreen
             Kit.Card("Frame", Place.Bottom(88, 360, 34), Shape.Round).With(track),
             Kit.Caption("LoadingText", Place.Bottom(46, 440, 30), Fonts.Muted(18), "loading.loading"));
     }
+
+    public static SceneObject Stars() => Kit.Node("Sparkles").With(Sparkles.Select(Sparkle));
+
+    public static Image Clouds() => Kit.Picture("Clouds", Place.BottomRow(-24, 240), "title/clouds");
+
+    public static Image Cradle(Place place) =>
+        Kit.Picture("Cradle", place, "title/cradle").Swinging(degrees: -4, seconds: 2.6f, pivotY: 0.92f);
 
     private static SceneObject Title() => Kit.Node("Title", Place.Row(70, 160)).With(
         Kit.Caption("TitleShadow", Place.Row(7, 100, 20), Lettering(Tone.Navigation.Edge.Darker(0.6f)), "gameName.titleFirst")

@@ -15,7 +15,7 @@ internal static class BirthPanel
         var picture = Kit.Picture("GenderImage", Place.Top(46, 320, 235), "panels/baby-girl-light").Bobbing(5);
         var gender = Kit.Label("GenderText", Place.Row(286, 42, 24), Fonts.Title(32).In(Tone.Hearts.Bottom));
         var input = Kit.Input("InputFieldText", Place.Top(374, 340, 56), "birth.name", LongestName);
-        var named = Kit.Button("NamedButton", Place.Top(386, 32, 32, dx: 192), Art.Get("icons/check"), new Shape(Color.Clear));
+        var named = Kit.Button("NamedButton", Place.Top(387, 30, 30, dx: 144), Art.Get("icons/check"), new Shape(Color.Clear));
         var reward = Kit.Label("RewardText", Place.Right(12, 74, 36, dy: -2), Fonts.On(Tone.Video, 23)).WithIcon("icons/diamond");
         var withReward = Kit.Button(
             "NameWithRewardButton",
@@ -24,7 +24,8 @@ internal static class BirthPanel
             Kit.Caption("Caption", Place.Fill(12, 14, 88, 14 + Theme.Lip), Fonts.On(Tone.Video, 22), "birth.keepName")
                 .WithIcon("icons/play"),
             reward);
-        var nameOnly = Kit.QuietButton("NameOnlyButton", Place.Bottom(22, 280, 40), "birth.nameOnly");
+        var nameOnly = Kit.PlainButton("NameOnlyButton", "birth.nameOnly");
+        input.Label.Rect.Place = Place.Fill(46, 10, 46, 10);
 
         frame.Holding(
             picture,

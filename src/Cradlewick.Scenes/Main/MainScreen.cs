@@ -21,7 +21,7 @@ internal sealed class MainScreen : ISceneNode
     private const int EffectsOrder = 14;
 
     private static readonly Shape BareWall = new(Color.Hex(0xFDE6EE)) { FillBottom = Color.Hex(0xF8CFDD) };
-    private static readonly Shape Haze = new(Color.White.WithAlpha(0.16f)) { FillBottom = Color.White.WithAlpha(0) };
+    private static readonly Shape Haze = new(Color.White.WithAlpha(0.34f)) { FillBottom = Color.White.WithAlpha(0) };
 
     private readonly SceneObject rightColumn =
         Kit.Stack("BonusesButtonsPanel", Place.TopRight(12, 116, 58, 350), Axis.Vertical, SideSpacing);

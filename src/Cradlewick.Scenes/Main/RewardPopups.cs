@@ -39,11 +39,10 @@ internal static class RewardPopups
     {
         var frame = new ModalFrame(name, look.TitleKey, amountsOnButtons ? 478 : 528, look.Tone);
         var videoButton = Kit.Button("RewardButton", ModalFrame.MainButton, Tone.Video);
-        var collect = Kit.Caption("Caption", Place.Fill(12, 3, 12, 3), Fonts.Title(18).In(Tone.Navigation.Edge), "global.collect");
-        var plainButton = Kit.Button("ClosePanelButton", Place.Bottom(22, 260, 42), Theme.Pill(Tone.Navigation.Tint), null, collect);
+        var plainButton = Kit.PlainButton("ClosePanelButton", "global.collect");
         var multiplier = Kit.Label("RewardMultiText", Place.Fill(4), Fonts.On(Tone.Hearts, 19), "X3");
         var amount = Kit.Label("RewardText", Place.Row(312, 54, 30), Fonts.Title(42)).WithIcon(look.Currency);
-        var plainAmount = Kit.Label("Reward2Text", Place.Right(12, 104, 26), Fonts.Title(18)).WithIcon(look.Currency);
+        var plainAmount = Kit.Label("Reward2Text", Place.Right(28, 104, 26), Fonts.Title(18)).WithIcon(look.Currency);
 
         frame.Holding(
             Kit.Picture("Picture", Place.Top(ModalFrame.ContentTop, 300, 220), $"panels/{look.Picture}").Bobbing(4),
@@ -58,7 +57,7 @@ internal static class RewardPopups
             amount.Rect.Place = Place.Fill(70, 4, 40, 4 + Theme.Lip);
             amount.Style = Fonts.On(Tone.Video, 28);
             videoButton.Image!.With(Kit.Picture("Play", Place.Left(24, 42, 42, dy: -2), "icons/play"), amount);
-            collect.Rect.Place = Place.Left(16, 126, 24);
+            plainButton.SceneObject.Find("Caption")!.Rect.Place = Place.Left(30, 130, 24);
         }
         else
         {

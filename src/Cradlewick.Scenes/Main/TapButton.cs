@@ -32,8 +32,8 @@ internal static class TapButton
 
     private static ShowText FloatingNumber(float lane)
     {
-        var style = Fonts.Title(28).In(Tone.Hearts.Edge) with { Outline = Color.White, OutlineWidth = 0.16f };
-        var number = Kit.Label("TextMain", Place.Center(130, 36, lane, -60), style).WithIcon("icons/heart");
+        var style = Fonts.Title(30).In(Color.White) with { Outline = Tone.Hearts.Bottom, OutlineWidth = 0.15f };
+        var number = Kit.Label("TextMain", Place.Center(140, 40, lane, -64), style).WithIcon("icons/gain");
         number.MayOverlap = true;
         return Kit.Node("FloatingNumber", Place.At(0, 0, 0, 0)).With(number).Hidden()
             .Add(new ShowText { TextMain = number, SpeedUp = 160, StepScale = 0.15f, StepAlpha = 0.8f });

@@ -15,9 +15,9 @@ internal static class TopCounters
 
     public static ISceneNode[] Build(UIManager hub) => [Hearts(hub), Diamonds(hub), DecorPercent(hub), Unshown(hub)];
 
-    public static ISceneNode WeekBar(UIManager hub) => Kit.Card("WeekBar", Place.Top(77, 300, 28), Shape.Round).With(
+    public static ISceneNode WeekBar(UIManager hub) => Kit.Card("WeekBar", Place.Top(76, 300, 30), Shape.Round).With(
         Kit.Bar("ProgressBarImage", Place.Fill(3), Tone.Hearts, out var fill).Configure(_ => hub.progressBarImage = fill),
-        hub.currentWeekText = Kit.Caption("CurrentWeekText", Place.Fill(12, 2, 12, 2), Fonts.On(Tone.Hearts, 16), "inPanels.week"));
+        hub.currentWeekText = Kit.Caption("CurrentWeekText", Place.Fill(12, 2, 12, 2), Fonts.OnBar(Tone.Hearts, 17), "inPanels.week"));
 
     private static ISceneNode Hearts(UIManager hub)
     {

@@ -41,7 +41,7 @@ internal static class UpgradeList
     private static PersonUpgradeRow Row(PersonUpgradeData upgrade, int slot)
     {
         var offer = new ListRow("Offer", $"UpgradeButton{slot}", Icon(upgrade), Tint(upgrade));
-        var progress = Kit.Label("ProgressText", Place.Full, Fonts.On(Tone.Navigation, 13));
+        var progress = Kit.Label("ProgressText", Place.Full, Fonts.OnBar(Tone.Navigation, 13));
         offer.With(Kit.Bar("ProgressBarImage", Place.Fill(84, 46, 152, 14), Tone.Navigation, out var bar).With(progress));
         offer.Title.Localized(NameKey(upgrade));
         AddPulses(offer);

@@ -53,7 +53,7 @@ internal static class DiamondChainScreen
             Look("Next", RewardKit.Tile, Heap(), Kit.Picture("Lock", cornerPlace, "icons/lock")).ListedIn(chain.nextItems),
             Look("Highlight", RewardKit.ReadyTile, RewardKit.Glow(Place.Top(-4, 160, 160)), Heap().Bobbing(5, 1.6f))
                 .Breathing(1.03f, 1.2f).ListedIn(chain.highlightItems),
-            Look("Fade", RewardKit.TakenTile, Heap().Configure(heap => heap.Color = Color.White.WithAlpha(0.35f)),
+            Look("Fade", RewardKit.TakenTile, Heap().Configure(heap => heap.Color = Color.White.WithAlpha(0.6f)),
                 Kit.Picture("Check", Place.Top(42, 70, 70), "rewards/taken")).ListedIn(chain.fadeItems));
         return step == 0 ? node : node.With(Kit.Picture("Link", Place.Left(-17, 14, 8), Theme.Pill(Tone.Diamonds.Top)));
 

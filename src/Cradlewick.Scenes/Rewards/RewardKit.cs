@@ -53,7 +53,7 @@ internal static class RewardKit
     public static Button ClaimDoubleButton(string name) => Kit.VideoButton(name, ModalFrame.MainButton, "global.claim", 25)
         .With(Kit.Sticker().With(Kit.Label("Multiplier", Place.Fill(4), Fonts.On(Tone.Hearts, 19), "X2")));
 
-    public static Button ClaimButton(string name) => Kit.QuietButton(name, ModalFrame.QuietButton, "global.collect").Hidden();
+    public static Button ClaimButton(string name) => Kit.PlainButton(name, "global.collect").Hidden();
 
     /// <summary>A side button that shakes its icon and shows a badge while its animator's <paramref name="parameter"/> is true.</summary>
     public static Button CallingButton(string name, Place place, string art, string parameter = "IsShow")

@@ -29,8 +29,7 @@ internal static class RewardSlots
 
     private static Image Slot(RewardSlotsPanel panel, string name, Place place, RewardBase entry)
     {
-        bool hasUnit = entry.rewardType is RewardType.Booster or RewardType.FreeSpin or RewardType.Ips;
-        float iconSize = hasUnit ? 56 : 70;
+        var iconPlace = Place.Top(6, 58, 58);
         var picture = Art.Get(RewardKit.PictureOf(entry));
         var outline = new Shape(Color.Clear, RewardKit.Tile.Radius) { Border = Tone.Navigation.Top, BorderWidth = 3 };
         panel.rewardIconSprites.Add(picture);
@@ -40,10 +39,39 @@ internal static class RewardSlots
             Kit.Picture("Marker", Place.Full, outline).SceneObject.ListedIn(panel.selectImagesGOs),
             Kit.Picture("Frame", Place.Full, RewardKit.ReadyTile).Breathing(1.04f, 1.2f).With(RewardKit.Glow(Place.Top(-10, 104, 104)))
                 .SceneObject.ListedIn(panel.rewardFrameImagesGos),
-            Kit.Picture("Icon", Place.Top(8, iconSize, iconSize), picture).ListedIn(panel.rewardIconImages),
-            Kit.Label("Value", Place.Row(6 + iconSize, 26, 4), Fonts.Title(20)).ListedIn(panel.valueTexts),
-            Kit.Label("Unit", Place.Row(86, 18, 2), Fonts.Muted(13)).ListedIn(panel.unitTexts),
+            // The icon covers this copy until it gives way to the check mark.
+            Kit.Picture("Faded", iconPlace, picture).Configure(faded => faded.Color = Color.White.WithAlpha(0.6f)),
+            Kit.Picture("Icon", iconPlace, picture).ListedIn(panel.rewardIconImages),
+            Amount(panel, entry),
             Kit.Picture("Strip", Place.BottomRow(8, 23, 6), panel.bottomSpriteOff).ListedIn(panel.bottomImages).With(
                 Kit.Label("Status", Place.Fill(2, 0, 2, 0), Fonts.Title(13).In(Color.White)).ListedIn(panel.bottomTexts)));
     }
+
+    /// <summary>How much, and under it of what.</summary>
+    private static SceneObject Amount(RewardSlotsPanel panel, RewardBase entry)
+    {
+        var lowerLine = Place.Row(87, 18, 3);
+        var value = Kit.Label("Value", Place.Left(0, 80, 26), Fonts.Title(20)).And(new FitToText()).ListedIn(panel.valueTexts);
+        var unit = Kit.Label("Unit", lowerLine, Fonts.Muted(13)).ListedIn(panel.unitTexts);
+        var upperLine = Kit.Stack("UpperLine", Place.Row(63, 26), Axis.Horizontal, -3, alignment: 0.5f).With(value);
+        var amount = Kit.Node("Amount").With(upperLine, unit);
+        if (entry.rewardType is RewardType.Booster or RewardType.Ips)
+        {
+            (unit.Rect.Place, unit.Style) = (Place.Left(0, 40, 20, dy: 2), Fonts.Title(13));
+            upperLine.With(unit.And(new FitToText()));
+        }
+
+        return NameOf(entry) is { } key ? amount.With(Kit.Caption("Kind", lowerLine, Fonts.Muted(13), key)) : amount;
+    }
+
+    // Spins are named by their unit.
+    private static string? NameOf(RewardBase entry) => (entry.rewardType, entry.optionalBoosterType) switch
+    {
+        (RewardType.Ips, _) => "rewardKind.income",
+        (RewardType.Diamonds, _) => "rewardKind.diamonds",
+        (RewardType.Booster, BonusController.BonusType.autoClick) => "rewardKind.autoclick",
+        (RewardType.Booster, BonusController.BonusType.energyX2) => "rewardKind.doubleHearts",
+        (RewardType.Booster or RewardType.Energy, _) => "rewardKind.hearts",
+        _ => null,
+    };
 }

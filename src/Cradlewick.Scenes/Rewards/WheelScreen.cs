@@ -40,7 +40,7 @@ internal static class WheelScreen
 
     private static ModalFrame WheelPanel(RouletteManager.InternalUI ui, SceneObject disc, int slotCount)
     {
-        var frame = new ModalFrame("RoulettePanel", "roulette.letsSpin", 700, Tone.Navigation, width: 480);
+        var frame = new ModalFrame("RoulettePanel", "roulette.letsSpin", 724, Tone.Navigation, width: 480);
         var spinPlace = Place.Bottom(96, 300, 76);
         var upperLine = Place.Row(5, 36, 12);
         var lowerLine = Place.Row(41, 23, 12);
@@ -52,6 +52,7 @@ internal static class WheelScreen
                 Lights(turn: 18, 0, 1, 0),
                 Kit.Picture("Hub", Place.Center(80, 80), "wheel/hub"),
                 Kit.Picture("Arrow", Place.Top(-26, 72, 72), "wheel/arrow").And(new WheelArrow(disc.Rect, slotCount))),
+            Kit.Caption("Legend", Place.Row(513, 30, 20), Fonts.Prose(17), "roulette.incomeLegend").WithIcon("rewards/income"),
             ui.rouletteSpinButton = Kit.Button(
                 "RouletteSpinButton",
                 spinPlace,

@@ -10,7 +10,7 @@ internal static class BannerStrip
 {
     public static void AddTo(MainScreen screen)
     {
-        var strip = Kit.Panel("BannerBackground", Place.BottomRow(0, 0), new Shape(Theme.Track.Darker(0.04f)));
+        var strip = Kit.Panel("BannerBackground", Place.BottomRow(0, 0), new Shape(Theme.Sheet));
         if (Engine.Host.Ads is HouseAds houseAds)
             strip.With(HouseBanner.Build(houseAds));
 

@@ -1,4 +1,5 @@
 using Cradlewick.Game.Services.Consent.Screens;
+using Cradlewick.Scenes.Loading;
 using Cradlewick.Scenes.Widgets;
 using static Cradlewick.Scenes.Widgets.Kit;
 
@@ -8,17 +9,18 @@ internal sealed partial class ConsentScreens
 {
     private GdprInterfaceView Dialog()
     {
-        var pageArea = Place.Fill(20, 232, 20, 0);
+        var pageArea = Place.Fill(20, 84, 20, 0);
         var (textPlace, linkPlace, listPlace) = (Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30), Place.Fill(18, 60, 18, 10));
         var highlight = new Shape(Tone.Video.Tint, 20) { Border = Tone.Video.Top, BorderWidth = 2 };
+        var lettering = Fonts.Title(34).In(Tone.Hearts.Bottom).Outlined(Color.White);
         var prose = Fonts.Prose(15).Left();
         var adsPartners = Partners("AdvertisementPartnersLinks", listPlace, links.AdvertisementPartnersURLs, out var adsLinks);
         var analyticsPartners =
             Partners("AnalyticsAndSupportPartnersLinks", listPlace, links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks);
         var view = new GdprInterfaceView
         {
-            welcomeText = Label("WelcomeText", Place.Row(62, 104, 20), Fonts.Title(36), words["welcome"]),
-            explanationText = Label("ExplanationText", Place.Row(168, 52, 28), Fonts.Muted(16)),
+            welcomeText = Label("WelcomeText", Place.Row(22, 124, 70), lettering, words["welcome"]),
+            explanationText = Label("ExplanationText", Place.Row(22, 52, 28), Fonts.Prose(16)),
             checkMarks = Node("CheckMarks", pageArea),
             shareAdvertisementData = Switch("ShareAdvertisementData", SwitchPlace),
             advertisementText = Label("AdvertisementText", textPlace, prose),
@@ -39,9 +41,7 @@ internal sealed partial class ConsentScreens
             closePolicyStatement = MainButton("ClosePolicyStatement", ModalFrame.OnlyButton, Tone.Navigation, "back"),
         };
 
-        var card = Panel("Card", Place.Center(490, 790, dy: 40), Theme.Card(32) with { Lip = Theme.Track, LipHeight = 6 }).With(
-            Picture("Picture", Place.Top(-96, 160, 160), "ads/teddy").Bobbing(4),
-            view.welcomeText,
+        var card = Panel("Card", Place.Bottom(20, 490, 640), Theme.Card(32) with { Lip = Theme.Track, LipHeight = 6 }).With(
             view.explanationText,
             view.checkMarks.With(
                 AdsSection(Place.Row(0, 128)).With(view.shareAdvertisementData, view.advertisementText, view.openAdvertisementsPartners),
@@ -61,6 +61,7 @@ internal sealed partial class ConsentScreens
                 Heading("Statement", Place.Row(0, 446), "settings/shield", "policy")
                     .With(Label("Text", Place.Fill(18, 62, 18, 10), Fonts.Prose(17).Left().Top(), words["statement"])),
                 view.closePolicyStatement));
-        return Panel("ConsentDialog", Place.Full, new Shape(Color.Clear)).With(card).SceneObject.Add(view);
+        return Panel("ConsentDialog", Place.Full, new Shape(Color.Clear))
+            .With(view.welcomeText, TitleScreen.Cradle(Place.Top(148, 183, 160)), card).SceneObject.Add(view);
     }
 }

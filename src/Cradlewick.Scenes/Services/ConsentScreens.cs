@@ -1,5 +1,6 @@
 using Cradlewick.Game.Services.Consent;
 using Cradlewick.Game.Services.Consent.Screens;
+using Cradlewick.Scenes.Loading;
 using Cradlewick.Scenes.Widgets;
 using static Cradlewick.Scenes.Widgets.Kit;
 
@@ -26,9 +27,9 @@ internal sealed partial class ConsentScreens
     public static IEnumerable<ISceneNode> Build(SceneObject loadingManager)
     {
         var screens = new ConsentScreens();
-        var background = Picture("GdprBackground", Place.Full, new Shape(Tone.Hearts.Tint) { FillBottom = Tone.Navigation.Tint })
+        var background = Picture("GdprBackground", Place.Full, "title/sky")
             .And(new Canvas { SortingOrder = SortingOrder - 1 })
-            .With(Picture("Picture", Place.Center(260, 260), "ads/pram").Bobbing());
+            .With(TitleScreen.Stars(), TitleScreen.Clouds());
         yield return background;
         yield return Compose.Manager(new GdprRoot
         {
@@ -81,8 +82,7 @@ internal sealed partial class ConsentScreens
     private Button MainButton(string name, Place place, Tone tone, string word) =>
         Button(name, place, tone, Label("Caption", OnButton, Fonts.On(tone, 24), words[word]));
 
-    private Button Quiet(string name, Place place, string word) =>
-        Button(name, place, Theme.Pill(Theme.Sheet), null, Label("Caption", Place.Fill(12, 3, 12, 3), Fonts.Muted(17), words[word]));
+    private Button Quiet(string name, Place place, string word) => QuietButton(name, place, caption => caption.Value = words[word]);
 
     private Button Link(string name, Place place, string word) =>
         Button(name, place, Theme.Pill(Color.White), null, Label("Caption", Place.Fill(8, 2, 8, 2), LinkStyle, words[word]));

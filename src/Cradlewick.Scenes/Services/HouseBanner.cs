@@ -12,16 +12,19 @@ internal sealed class HouseBanner : Component
     private const double SecondsPerSpot = 30;
 
     private readonly HouseAds ads;
-    private readonly Image card, picture;
-    private readonly Text tip;
+    private readonly Image card, edge, picture;
+    private readonly Text title, tip;
     private int turn = -1;
 
     private HouseBanner(HouseAds ads)
     {
         this.ads = ads;
-        card = Panel("HouseBanner", Place.Center(MyIronSource.BannerSize.X, MyIronSource.BannerSize.Y - 6), Theme.Card()).With(
-            picture = Picture("Picture", Place.Left(10, 36, 36), (Sprite?)null),
-            tip = Label("Tip", Place.Fill(54, 3, 8, 3), Fonts.Prose(13).Left())).Hidden();
+        card = Panel("HouseBanner", Place.BottomRow(0, MyIronSource.BannerSize.Y), new Shape(Theme.Sheet)).With(
+            edge = Picture("Edge", Place.Row(0, 2), (Sprite?)null),
+            picture = Picture("Picture", Place.Left(16, 44, 44, dy: 1), (Sprite?)null),
+            title = Label("Title", Place.At(70, 5, 370, 22), Fonts.Title(15).Left()),
+            tip = Label("Tip", Place.Fill(70, 26, 10, 4), Fonts.Prose(13).Left()),
+            Caption("Mark", Place.TopRight(12, 6, 80, 18), Fonts.Muted(12).Right(), "ads.label")).Hidden();
     }
 
     public static SceneObject Build(HouseAds ads)
@@ -40,7 +43,8 @@ internal sealed class HouseBanner : Component
             return;
 
         var spot = HouseSpot.Number(turn = due);
-        card.Sprite = new Shape(spot.Tone.Tint, 12) { Border = spot.Tone.Top, BorderWidth = 2 };
-        (picture.Sprite, tip.Value) = (spot.Picture, spot.Tip);
+        card.Sprite = new Shape(spot.Tone.Tint);
+        edge.Sprite = new Shape(spot.Tone.Top);
+        (picture.Sprite, title.Value, title.Color, tip.Value) = (spot.Picture, spot.Title, spot.Tone.Edge, spot.Tip);
     }
 }

@@ -27,7 +27,7 @@ internal static class SettingsScreen
 
     private static SettingsPanel Settings(string name, Button vibration)
     {
-        var frame = new ModalFrame(name, "settings.settings", 532, Tone.Navigation);
+        var frame = new ModalFrame(name, "settings.settings", 534, Tone.Navigation);
         var star = ActionIcon("StarImage", "icons/star");
         var panel = new SettingsPanel
         {
@@ -35,13 +35,12 @@ internal static class SettingsScreen
             prevLanguageButton = IconButton("PrevLanguageButton", Place.BottomLeft(14, 14, 58, 52), Tone.Navigation, "icons/arrow-left"),
             nextLanguageButton = IconButton("NextLanguageButton", Place.BottomRight(14, 14, 58, 52), Tone.Navigation, "icons/arrow-right"),
             currentLanguage = Label("CurrentLanguage", Place.Fill(10, 4, 10, 4), Fonts.Title(23)),
-            rateUsOpenPanelButton = Action("RateUsOpenPanelButton", Tone.Hearts, star, "settings.rateUs"),
+            rateUsOpenPanelButton = Action("RateUsOpenPanelButton", star, "settings.rateUs"),
             starImage = star,
             starOnSpite = Art.Get("icons/star"),
             starOffSpite = Art.Get("settings/star-off"),
-            contactUsButton = Action("ContactUsButton", Tone.Buy, ActionIcon("Icon", "settings/mail"), "settingsPanel.contactUs"),
-            gdprOpenPanelButton =
-                Action("GdprOpenPanelButton", Tone.Diamonds, ActionIcon("Icon", "settings/shield"), "settingsPanel.privacy"),
+            contactUsButton = Action("ContactUsButton", ActionIcon("Icon", "settings/mail"), "settingsPanel.contactUs"),
+            gdprOpenPanelButton = Action("GdprOpenPanelButton", ActionIcon("Icon", "settings/shield"), "settingsPanel.privacy"),
             closeSettingsPanelButton = frame.AddCloseButton("CloseSettingsPanelButton"),
         };
 
@@ -51,7 +50,7 @@ internal static class SettingsScreen
                 Picture("Plate", Place.BottomRow(15, 50, 82), new Shape(Color.White, 16)).With(panel.currentLanguage),
                 panel.nextLanguageButton),
             Section("Vibration", Place.Row(204, 68, 24), "settings/vibration", "settings.vibration").With(vibration),
-            Stack("Actions", Place.Fill(24, 284, 24, 22), Axis.Vertical, 12, alignment: 0.5f)
+            Stack("Actions", Place.Fill(24, 282, 24, 26), Axis.Vertical, 10, alignment: 0.5f)
                 .With(panel.rateUsOpenPanelButton, panel.contactUsButton, panel.gdprOpenPanelButton));
         return frame.SceneObject.Add(panel);
     }
@@ -61,14 +60,17 @@ internal static class SettingsScreen
             Picture("Icon", Place.At(16, 12, 44, 44), art),
             Caption("Heading", Place.At(72, 14, 220, 40), Fonts.Title(21).Left(), textKey));
 
-    private static Image ActionIcon(string name, string art) => Picture(name, Place.Center(36, 36), art);
+    private static Image ActionIcon(string name, string art) => Picture(name, Place.Left(16, 44, 44, dy: -2), art);
 
-    private static Button Action(string name, Tone tone, Image icon, string textKey) => Button(
+    private static Button Action(string name, Image icon, string textKey) => Button(
         name,
-        Place.Row(0, 62),
-        tone,
-        Picture("Disc", Place.Left(14, 46, 46, dy: -Theme.Lip / 2), Theme.Pill(Color.White)).With(icon),
-        Caption("Caption", Place.Fill(68, 4, 68, 4 + Theme.Lip), Fonts.On(tone, 22), textKey));
+        Place.Row(0, 68),
+        new Shape(Theme.Sheet, 20) { Lip = Tone.Navigation.Top.Lighter(0.45f), LipHeight = 4 },
+        null,
+        icon,
+        Caption("Caption", Place.Fill(72, 4, 60, 8), Fonts.Title(21).Left(), textKey),
+        Picture("Go", Place.Right(16, 34, 34, dy: -2), Tone.Navigation.Gradient(Shape.Round))
+            .With(Picture("Arrow", Place.Fill(6), "icons/arrow-right")));
 
     private static Button VibrationSwitch(string name, out Animator animator)
     {

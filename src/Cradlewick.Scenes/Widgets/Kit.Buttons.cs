@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data.Localization;
+
 namespace Cradlewick.Scenes.Widgets;
 
 public static partial class Kit
@@ -6,6 +8,8 @@ public static partial class Kit
 
     /// <summary>Where the content of a raised button goes: clear of its edges and its lip.</summary>
     public static readonly Place OnButton = Place.Fill(10, 4, 10, 4 + Theme.Lip);
+
+    private static readonly Place OnPill = Place.Fill(12, 3, 12, 3);
 
     /// <summary>A raised button of a tone. The content sinks with its face; what is added later by <c>With</c> stays put.</summary>
     public static Button Button(string name, Place place, Tone tone, params ISceneNode[] content) =>
@@ -42,11 +46,23 @@ public static partial class Kit
 
     /// <summary>A white card with an icon, as in the columns beside the heroine.</summary>
     public static Button SideButton(string name, Place place, string art) =>
-        Button(name, place, Theme.Card(), null, Picture("Icon", Place.Fill(7), art));
+        Button(name, place, Theme.Key(), null, Picture("Icon", Place.Fill(7, 5, 7, 9), art));
 
-    /// <summary>The quiet way out of a panel: muted words on a pale pill.</summary>
+    /// <summary>The quiet way out of a panel: violet words on a pale pill.</summary>
     public static Button QuietButton(string name, Place place, string textKey) =>
-        Button(name, place, Theme.Pill(Theme.Sheet), null, Caption("Caption", Place.Fill(12, 3, 12, 3), Fonts.Muted(17), textKey));
+        QuietButton(name, place, caption => caption.Localized(textKey));
+
+    /// <summary>A quiet button whose caption is filled in by <paramref name="write"/>.</summary>
+    public static Button QuietButton(string name, Place place, Action<Text> write) => Button(
+        name, place, Theme.Pill(Theme.Sheet), null, Label("Caption", OnPill, Fonts.Prose(17).In(Tone.Navigation.Edge)).Configure(write));
+
+    /// <summary>Takes a reward without its video: calmer than the main button, firmer than a way out.</summary>
+    public static Button PlainButton(string name, string textKey) => Button(
+        name,
+        Place.Bottom(21, 300, 44),
+        Theme.Pill(Tone.Navigation.Tint) with { Border = Tone.Navigation.Top, BorderWidth = 2 },
+        null,
+        Caption("Caption", OnPill, Fonts.Title(18).In(Tone.Navigation.Edge), textKey));
 
     /// <summary>The round cross that closes a window.</summary>
     public static Button CloseButton(string name, Place place) => Button(

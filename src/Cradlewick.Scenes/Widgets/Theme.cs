@@ -34,7 +34,7 @@ public static class Theme
     public const float Lip = 5;
 
     public static readonly Color Ink = Color.Hex(0x4A2C4E);
-    public static readonly Color MutedInk = Color.Hex(0x8D7C98);
+    public static readonly Color MutedInk = Color.Hex(0x7F6C8B);
     public static readonly Color Sheet = Color.Hex(0xF6EEFB);
     public static readonly Color Track = Color.Hex(0xEDE5F3);
     public static readonly Color Alert = Color.Hex(0xFF4D5E);
@@ -43,6 +43,10 @@ public static class Theme
 
     /// <summary>A white card with a soft shadow.</summary>
     public static Shape Card(float radius = 18) => new(Color.White, radius) { Shadow = Shadow, ShadowDrop = 3 };
+
+    /// <summary>A white card with a lip, which stands out from the nursery behind it as something to press.</summary>
+    public static Shape Key(float radius = 18) =>
+        Card(radius) with { Lip = Tone.Navigation.Top.Lighter(0.35f), LipHeight = 4, Shadow = Ink.WithAlpha(0.22f) };
 
     public static Shape Pill(Color fill) => new(fill, Shape.Round);
 }
@@ -56,6 +60,9 @@ public static class Fonts
 
     public static TextStyle Muted(float size) => Prose(size).In(Theme.MutedInk);
 
-    /// <summary>White letters outlined in the tone, for buttons, ribbons and bars.</summary>
+    /// <summary>White letters outlined in the tone, for buttons and ribbons.</summary>
     public static TextStyle On(Tone tone, float size) => Title(size).In(Color.White).Outlined(tone.Outline);
+
+    /// <summary>Dark letters outlined in white, which read on both the filled and the empty part of a bar.</summary>
+    public static TextStyle OnBar(Tone tone, float size) => Title(size).In(tone.Edge.Darker(0.3f)).Outlined(Color.White);
 }
