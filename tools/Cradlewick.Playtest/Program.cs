@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Cradlewick.Playtest.Benchmarks;
 using Cradlewick.Playtest.Campaigns;
 using Cradlewick.Playtest.Monkeys;
 using Cradlewick.Playtest.Tours;
@@ -9,4 +10,5 @@ return new RootCommand("Plays Cradlewick to check it.")
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

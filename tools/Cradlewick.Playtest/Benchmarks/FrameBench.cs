@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Cradlewick.Playtest.Tours;
+
+namespace Cradlewick.Playtest.Benchmarks;
+
+/// <summary>What is measured inside this process, on the real game in the real window.</summary>
+internal sealed class FrameBench(Tour tour)
+{
+    private const int FrameCount = 400;
+
+    public IEnumerable<Figure> Frames()
+    {
+        var game = tour.Start(LateGame.Save);
+        LateGame.Settle(game);
+        game.Capture().Dispose();
+
+        // These come first, while the models and pictures that they need have yet to be made.
+        yield return Freeze(game, "switching heroine", "SelectButton1");
+        yield return Freeze(game, "opening the baby panel", "OpenBabyInfoPanelButton");
+        game.Click("CloseBabyInfoButton");
+        game.Wait(1);
+        game.Click("SelectButton4");
+        game.Wait(1);
+        game.Capture().Dispose();
+        yield return Freeze(game, "opening the nursery", "OpenRoomUpgradeModeButton");
+        yield return Freeze(game, "opening a category", "SelectCategoryButton5");
+
+        double nursery = FrameTime(game);
+        game.Click("BackToMainScreenButton");
+        double main = FrameTime(game), bare = Milliseconds(FrameCount * 4, tour.Window.DrawBlank);
+        yield return new($"Main screen, {main:0.0} ms (bare frame {bare:0.00} ms)", main / bare, 0, 12, "bare frames");
+        yield return new($"Furnished nursery, {nursery:0.0} ms", nursery / bare, 0, 18, "bare frames");
+
+        yield return new("The rules", Milliseconds(FrameCount * 20, game.Step), 0, 0.25, "ms a step");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Milliseconds(FrameCount, () => Frame(game));
+        double allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / (FrameCount * 1.5);
+        yield return new("Allocated on an untouched screen, with drawing", Math.Round(allocated), 0, 1024, "bytes a step");
+    }
+
+    public IEnumerable<Figure> Memory()
+    {
+        var game = tour.Start(LateGame.Save);
+        LateGame.Settle(game);
+        double afterOne = HeapAfter(game, hours: 1), afterEight = HeapAfter(game, hours: 7);
+        yield return new("Heap after eight hours, beside that after one", afterEight, 0, afterOne, "MB");
+    }
+
+    private double HeapAfter(TourGame game, int hours)
+    {
+        for (int minute = 0; minute < hours * 60; minute++)
+        {
+            game.Wait(60, frameMilliseconds: 500);
+            tour.Window.Draw();
+
+            // The harness's records are no part of the game.
+            game.Events.Clear();
+            game.Console.Lines.Clear();
+            game.Device.Haptics.Clear();
+        }
+
+        return Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+    }
+
+    private Figure Freeze(TourGame game, string what, string button)
+    {
+        double longest = 0;
+        var point = game.PointOn(game.Find(button))!.Value;
+        game.Send(new InputEvent(InputKind.Press, point));
+        game.Send(new InputEvent(InputKind.Release, point));
+        for (int frame = 0; frame < 60 || !tour.Window.IsSettled; frame++)
+        {
+            long began = Stopwatch.GetTimestamp();
+            Frame(game);
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+
+        return new($"Longest frame on {what}", Math.Round(longest), 0, 100, "ms");
+    }
+
+    private double FrameTime(TourGame game)
+    {
+        game.Wait(2);
+        game.Capture().Dispose();
+        return Milliseconds(FrameCount, () => Frame(game));
+    }
+
+    private void Frame(TourGame game)
+    {
+        game.Step();
+        tour.Window.Draw();
+    }
+
+    /// <summary>The mean time of a call, after half as many calls again to warm up.</summary>
+    private static double Milliseconds(int calls, Action call)
+    {
+        for (int i = 0; i < calls / 2; i++)
+            call();
+
+        long began = Stopwatch.GetTimestamp();
+        for (int i = 0; i < calls; i++)
+            call();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds / calls;
+    }
+}
