@@ -13,4 +13,10 @@ internal interface IRenderTextureSource : IDisposable
 
     /// <summary>The texture's latest picture, if it has one yet.</summary>
     SKImage? ImageOf(RenderTexture texture);
+
+    /// <summary>The shares of the texture that the latest refresh drew anew.</summary>
+    Rect ChangeOf(RenderTexture texture);
+
+    /// <summary>Makes the next refreshes draw every texture afresh.</summary>
+    void ForgetPictures();
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Cradlewick.Desktop.Rendering;
 
-/// <summary>Paints the running game's screen onto a Skia canvas.</summary>
+/// <summary>Paints the running game's screen onto a Skia canvas, where it differs from the picture before.</summary>
 internal sealed class ScreenRenderer : IDisposable
 {
     private static readonly SKColor Surround = new(0x4A, 0x2C, 0x4E);
@@ -14,7 +14,9 @@ internal sealed class ScreenRenderer : IDisposable
     private readonly IRenderTextureSource renderTextures;
     private readonly ImagePainter images;
     private readonly TextPainter texts;
+    private readonly Damage damage;
     private Viewport viewport;
+    private bool holdsPicture;
     private int openClip = -1;
 
     public ScreenRenderer(ContentFolder content, FontLibrary fonts, IRenderTextureSource renderTextures)
@@ -22,38 +24,42 @@ internal sealed class ScreenRenderer : IDisposable
         this.renderTextures = renderTextures;
         images = new ImagePainter(content, renderTextures);
         texts = new TextPainter(fonts, images);
+        damage = new Damage(renderTextures);
     }
 
     public bool IsSettled => renderTextures.IsSettled;
 
+    /// <summary>Brings the canvas up to date. It must still hold the picture before, unless <see cref="StartAfresh"/> came between.</summary>
     public void Draw(SKCanvas canvas, Viewport target)
     {
         viewport = target;
         screen.Collect();
         renderTextures.Refresh(screen, viewport.PixelsPerUnit);
+        damage.Find(screen);
 
+        // Cleared until the end, so that a picture which fails halfway is not built upon.
+        bool isWhole = !holdsPicture;
+        (holdsPicture, openClip) = (false, -1);
         canvas.RestoreToCount(1);
-        openClip = -1;
-        canvas.Clear(Surround);
-        canvas.Save();
-        canvas.ClipRect(viewport.Pixels.ToSkia());
-        foreach (ref readonly var item in screen.Items)
+        if (isWhole)
         {
-            SwitchClip(canvas, item.Clip);
-            canvas.SetMatrix((item.ToScreen * viewport.ToPixels).ToSkia());
-            float sharpness = viewport.PixelsPerUnit * Enlargement(item.ToScreen);
-            if (item.Graphic is Image image)
-                images.Draw(canvas, image, item.Size, item.Alpha, sharpness);
-            else if (item.Graphic is Text label)
-                texts.Draw(canvas, label, item.Size, item.Alpha, sharpness);
-            else if (item.Graphic is ParticleSystem particles)
-                images.DrawParticles(canvas, particles, item.Alpha, sharpness);
+            canvas.Clear(Surround);
+            Paint(canvas, new Rect(Vector2.Zero, Canvas.ScreenSize));
         }
 
-        SwitchClip(canvas, -1);
-        canvas.Restore();
+        for (int i = 0; i < damage.Areas.Count && !isWhole; i++)
+            Paint(canvas, damage.Areas[i]);
+
         images.EndPicture();
         texts.EndPicture();
+        holdsPicture = true;
+    }
+
+    /// <summary>Makes the next picture rely on nothing that was drawn before.</summary>
+    public void StartAfresh()
+    {
+        holdsPicture = false;
+        renderTextures.ForgetPictures();
     }
 
     public void Dispose()
@@ -67,6 +73,36 @@ internal sealed class ScreenRenderer : IDisposable
 
     /// <summary>The whole number of times an item is enlarged; a pop or a pulse does not count.</summary>
     private static float Enlargement(Matrix3x2 toScreen) => MathF.Max(1, MathF.Round(new Vector2(toScreen.M11, toScreen.M12).Length()));
+
+    private void Paint(SKCanvas canvas, Rect area)
+    {
+        var pixels = SKRectI.Ceiling(area.Transform(viewport.ToPixels).Inflate(1).ToSkia(), outwards: true);
+        var withRounding = area.Inflate(3 / viewport.PixelsPerUnit);
+        canvas.Save();
+        canvas.ClipRect(SKRectI.Intersect(pixels, SKRectI.Round(viewport.Pixels.ToSkia())));
+        canvas.Clear(Surround);
+        for (int i = 0; i < screen.Items.Length; i++)
+        {
+            if (damage.ReachOf(i) is { IsEmpty: false } reach && !reach.Intersect(withRounding).IsEmpty)
+                Paint(canvas, screen.Items[i]);
+        }
+
+        SwitchClip(canvas, -1);
+        canvas.Restore();
+    }
+
+    private void Paint(SKCanvas canvas, in ScreenItem item)
+    {
+        SwitchClip(canvas, item.Clip);
+        canvas.SetMatrix((item.ToScreen * viewport.ToPixels).ToSkia());
+        float sharpness = viewport.PixelsPerUnit * Enlargement(item.ToScreen);
+        if (item.Graphic is Image image)
+            images.Draw(canvas, image, item.Size, item.Alpha, sharpness);
+        else if (item.Graphic is Text label)
+            texts.Draw(canvas, label, item.Size, item.Alpha, sharpness);
+        else if (item.Graphic is ParticleSystem particles)
+            images.DrawParticles(canvas, particles, item.Alpha, sharpness);
+    }
 
     private void SwitchClip(SKCanvas canvas, int clip)
     {

@@ -19,6 +19,9 @@ internal sealed class ShapePainter : IDisposable
         void Fill(SKRect rect, Color color, float cornerRadius)
         {
             paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+
+            // A wash across the whole screen has no edge to smooth, and smoothing is paid for on every pixel.
+            paint.IsAntialias = cornerRadius > 0 || size.X < Canvas.ScreenSize.X;
             if (color.A > 0)
                 canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, paint);
         }

@@ -15,7 +15,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly ScreenRenderer renderer;
+    private readonly CameraRenderer cameras;
+    private readonly bool drawsInSoftware;
+    private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
+
+    // The window's own buffer is undefined after a swap, so the picture that the next one builds on is kept here.
+    private SKSurface? picture;
     private Viewport surfaceViewport;
 
     /// <param name="scale">The window's size relative to the game's screen; by default 1, or as much as fits the display.</param>
@@ -48,7 +54,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 216, 384);
         WindowIcon.Set(window, content);
         SDL_GL_SetSwapInterval(1);
-        renderer = new ScreenRenderer(content, Fonts, new CameraRenderer(Silk.NET.OpenGL.GL.GetApi(GetProcAddress), skia));
+        var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
+        drawsInSoftware = gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        cameras = new CameraRenderer(gl, skia);
+        renderer = new ScreenRenderer(content, Fonts, cameras);
     }
 
     public FontLibrary Fonts { get; } = new();
@@ -69,7 +78,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the running game and shows the picture.</summary>
     public void Draw()
     {
-        renderer.Draw(Surface().Canvas, surfaceViewport);
+        // Without a graphics card the 3D is most of a picture's cost, too much for a window in the background.
+        cameras.PicturesPerSecond = drawsInSoftware && !HasFocus ? 4 : float.PositiveInfinity;
+
+        var canvas = Surface().Canvas;
+        renderer.Draw(picture!.Canvas, surfaceViewport);
+        picture.Draw(canvas, 0, 0, copyPaint);
         Present();
     }
 
@@ -80,20 +94,22 @@ public sealed unsafe partial class GameWindow : IDisposable
         Present();
     }
 
-    /// <summary>Draws the running game, shows the picture and returns its pixels.</summary>
+    /// <summary>The pixels of the last picture.</summary>
     public SKImage Capture()
     {
-        renderer.Draw(Surface().Canvas, surfaceViewport);
-        using var snapshot = surface!.Snapshot(SKRectI.Round(surfaceViewport.Pixels.ToSkia()));
-        var pixels = snapshot.ToRasterImage(true);
-        Present();
-        return pixels;
+        using var snapshot = picture!.Snapshot(SKRectI.Round(surfaceViewport.Pixels.ToSkia()));
+        return snapshot.ToRasterImage(true);
     }
+
+    /// <summary>Makes the next picture rely on nothing that was drawn before.</summary>
+    public void StartAfresh() => renderer.StartAfresh();
 
     public void Dispose()
     {
         renderer.Dispose();
         surface?.Dispose();
+        picture?.Dispose();
+        copyPaint.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
@@ -124,7 +140,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            picture?.Dispose();
+            picture = SKSurface.Create(skia, false, new SKImageInfo(viewport.Width, viewport.Height), 0, GRSurfaceOrigin.BottomLeft);
             surfaceViewport = viewport;
+            renderer.StartAfresh();
         }
 
         return surface;

@@ -16,11 +16,16 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Center => (Min + Max) / 2;
 
+    public float Area => Width * Height;
+
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>The smallest rectangle that holds both. An empty one counts for nothing.</summary>
+    public Rect Union(Rect other) => IsEmpty ? other : other.IsEmpty ? this : new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 

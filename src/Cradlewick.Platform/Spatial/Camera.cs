@@ -33,6 +33,9 @@ public sealed class Camera(RenderTexture target) : Component
     /// <summary>The way to the light, in the world.</summary>
     public Vector3 LightDirection { get; set; } = new(-0.42f, 0.62f, 0.66f);
 
+    /// <summary>Its picture is drawn anew no more often than this.</summary>
+    public float PicturesPerSecond { get; set; } = float.PositiveInfinity;
+
     /// <summary>Meshes that are hidden now but likely to be needed; they are built one by one once the camera has drawn.</summary>
     public Queue<Mesh> Upcoming { get; } = new();
 

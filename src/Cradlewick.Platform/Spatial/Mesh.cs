@@ -6,7 +6,10 @@ namespace Cradlewick.Platform.Spatial;
 /// <param name="build">Runs once, on a worker thread: it must not touch scene objects or any other state of the game.</param>
 public sealed class Mesh(Func<MeshData> build)
 {
-    private readonly Lazy<Task<MeshData>> building = new(() => Task.Run(build));
+    // Few at a time: a build needs tens of megabytes for a moment, and the window needs cores of its own.
+    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
+    private readonly Lazy<Task<MeshData>> building = new(() => Workers.StartNew(build));
 
     /// <summary>The triangles, or null while they are being built. The first call starts the build; one that failed throws here.</summary>
     public MeshData? Request() => building.Value.IsCompleted ? Build() : null;

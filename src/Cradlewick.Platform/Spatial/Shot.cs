@@ -2,12 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Cradlewick.Platform.Spatial;
 
-/// <summary>One mesh of a <see cref="Shot"/>. Its bones, if any, are a range of <see cref="Shot.Bones"/>.</summary>
-public readonly record struct ShotItem(MeshData Mesh, Material Material, Matrix4x4 ToWorld, float Morph, int FirstBone, int BoneCount);
+/// <summary>One mesh of a <see cref="Shot"/>. Its bones, if any, are <see cref="Shot.BonesOf"/> it.</summary>
+public readonly record struct ShotItem(MeshData Mesh, Material Material, Matrix4x4 ToWorld, float Morph, int FirstBone, int BoneCount)
+{
+    /// <summary>The part of the picture that it can reach, in shares from the top-left corner.</summary>
+    public Rect Area { get; init; }
+}
 
-/// <summary>All that a camera sees at one moment, in drawing order. Two shots that match give the same picture.</summary>
+/// <summary>All that a camera sees at one moment, in drawing order.</summary>
 public sealed class Shot
 {
+    /// <summary>All of a picture, in shares.</summary>
+    public static readonly Rect Whole = new(0, 0, 1, 1);
+
     private readonly List<ShotItem> items = [];
     private readonly List<(float Distance, int Sequence, ShotItem Item)> clearItems = [];
     private readonly List<Matrix4x4> bones = [];
@@ -24,9 +31,6 @@ public sealed class Shot
     public bool LacksLatecomers { get; private set; }
 
     public ReadOnlySpan<ShotItem> Items => CollectionsMarshal.AsSpan(items);
-
-    /// <summary>From the space a skinned mesh was modelled in to the world.</summary>
-    public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
 
     /// <summary>Records the camera's view and starts building the meshes in it. False while some are still being built.</summary>
     public bool Take(Camera camera)
@@ -68,10 +72,25 @@ public sealed class Shot
         return isComplete;
     }
 
-    public bool Matches(Shot other) =>
-        (ViewProjection, LightDirection, Background) == (other.ViewProjection, other.LightDirection, other.Background)
-        && Items.SequenceEqual(other.Items)
-        && Bones.SequenceEqual(other.Bones);
+    /// <summary>The part of the picture in which this shot can differ from another; empty when the two give the same picture.</summary>
+    public Rect DifferenceFrom(Shot other)
+    {
+        if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background)
+            || items.Count != other.items.Count)
+            return Whole;
+
+        Rect difference = default;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i] != other.items[i] || !BonesOf(items[i]).SequenceEqual(other.BonesOf(other.items[i])))
+                difference = difference.Union(items[i].Area).Union(other.items[i].Area);
+        }
+
+        return difference;
+    }
+
+    /// <summary>From the space a skinned mesh was modelled in to the world, a matrix for each bone.</summary>
+    public ReadOnlySpan<Matrix4x4> BonesOf(in ShotItem item) => CollectionsMarshal.AsSpan(bones).Slice(item.FirstBone, item.BoneCount);
 
     private void Add(MeshRenderer renderer, MeshData mesh)
     {
@@ -84,6 +103,7 @@ public sealed class Shot
 
         var item = new ShotItem(
             mesh, renderer.Material, renderer.Transform.LocalToWorld, renderer.Morph, firstBone, bones.Count - firstBone);
+        item = item with { Area = MeshExtents.AreaOf(mesh, item.BoneCount > 0 ? BonesOf(item) : [item.ToWorld], ViewProjection) };
         if (item.Material.IsSolid)
             items.Add(item);
         else

@@ -17,6 +17,7 @@ internal sealed class EmbryoStudio : Component
     private EmbryoStudio()
     {
         portraitCamera = NewCamera("PortraitCamera", Portrait, distance: 3.7f);
+        portraitCamera.PicturesPerSecond = 10;
         light = portraitCamera.LightDirection;
     }
 

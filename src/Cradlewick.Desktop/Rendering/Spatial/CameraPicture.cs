@@ -15,7 +15,8 @@ internal sealed class CameraPicture : IDisposable
         Size = size;
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Texture, (uint)InternalFormat.Rgba8);
         using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
         Image = SKImage.FromTexture(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -28,6 +29,12 @@ internal sealed class CameraPicture : IDisposable
     public SKImage Image { get; }
 
     public Shot Shot { get; set; } = new();
+
+    /// <summary>The real time at which the shot was drawn.</summary>
+    public double PaintedAt { get; set; }
+
+    /// <summary>The shares of the picture that the latest refresh drew anew.</summary>
+    public Rect Change { get; set; }
 
     public void Dispose()
     {

@@ -15,14 +15,20 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     private Shot spare = new();
     private Engine? run;
     private int newPictures;
+    private long lastFrame;
 
     public bool IsSettled { get; private set; } = true;
+
+    /// <summary>A limit for every camera, on top of its own.</summary>
+    public float PicturesPerSecond { get; set; } = float.PositiveInfinity;
 
     public void Refresh(ScreenList screen, float pixelsPerUnit)
     {
         if (run != Engine.Current)
             ForgetPictures();
         (run, IsSettled, newPictures) = (Engine.Current, true, 0);
+        foreach (var picture in pictures.Values)
+            picture.Change = default;
 
         foreach (ref readonly var item in screen.Items)
         {
@@ -30,10 +36,21 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
                 IsSettled = TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height))) && IsSettled;
         }
 
+        lastFrame = Time.FrameCount;
+
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }
 
     public SKImage? ImageOf(RenderTexture texture) => Camera.Of(texture) is null ? null : pictures.GetValueOrDefault(texture)?.Image;
+
+    public Rect ChangeOf(RenderTexture texture) => pictures.GetValueOrDefault(texture)?.Change ?? default;
+
+    public void ForgetPictures()
+    {
+        foreach (var picture in pictures.Values)
+            picture.Dispose();
+        pictures.Clear();
+    }
 
     public void Dispose()
     {
@@ -47,6 +64,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             return false;
         IsSettled &= !spare.LacksLatecomers;
 
+        var change = Shot.Whole;
         if (!pictures.TryGetValue(camera.Target, out var picture) || picture.Size != size)
         {
             if (++newPictures > NewPicturesAtOnce)
@@ -54,21 +72,18 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             picture?.Dispose();
             pictures[camera.Target] = picture = new CameraPicture(gl, skia, size);
         }
-        else if (spare.Matches(picture.Shot))
+        else if ((change = spare.DifferenceFrom(picture.Shot)).IsEmpty || CanWait(camera, picture))
         {
             return true;
         }
 
-        painter.Paint(spare, picture.Texture, size.Width, size.Height, camera.Target.AntiAliasing);
-        (picture.Shot, spare) = (spare, picture.Shot);
+        painter.Paint(spare, picture, change, camera.Target.AntiAliasing);
+        (picture.Shot, spare, picture.Change, picture.PaintedAt) = (spare, picture.Shot, change, Time.RealNow);
         skia.ResetContext();
         return true;
     }
 
-    private void ForgetPictures()
-    {
-        foreach (var picture in pictures.Values)
-            picture.Dispose();
-        pictures.Clear();
-    }
+    // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
+    private bool CanWait(Camera camera, CameraPicture picture) =>
+        Time.FrameCount != lastFrame && Time.RealNow - picture.PaintedAt < 0.95 / MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
 }

@@ -81,7 +81,7 @@ internal sealed class MeshProgram : IDisposable
         var (shader, color, gloss) = item.Material;
         gl.UseProgram(program);
         SetMatrices("viewProjection", [shot.ViewProjection]);
-        SetMatrices("toWorld", item.BoneCount > 0 ? shot.Bones.Slice(item.FirstBone, item.BoneCount) : [item.ToWorld]);
+        SetMatrices("toWorld", item.BoneCount > 0 ? shot.BonesOf(item) : [item.ToWorld]);
         gl.Uniform3(Uniform("eye"), shot.Eye);
         gl.Uniform3(Uniform("toLight"), shot.LightDirection);
         gl.Uniform4(Uniform("tint"), color.R, color.G, color.B, color.A);
@@ -96,7 +96,8 @@ internal sealed class MeshProgram : IDisposable
     private void SetMatrices(string name, ReadOnlySpan<Matrix4x4> matrices) =>
         gl.UniformMatrix4(Uniform(name), (uint)matrices.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));
 
-    private int Uniform(string name) => uniforms.TryGetValue(name, out int known) ? known : uniforms[name] = gl.GetUniformLocation(program, name);
+    private int Uniform(string name) =>
+        uniforms.TryGetValue(name, out int known) ? known : uniforms[name] = gl.GetUniformLocation(program, name);
 
     private void Attach(ShaderType type, string source)
     {

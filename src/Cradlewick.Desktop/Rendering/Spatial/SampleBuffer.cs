@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Cradlewick.Desktop.Rendering.Spatial;
 
@@ -13,7 +14,8 @@ internal sealed class SampleBuffer(GL gl, int samples) : IDisposable
     private int height;
 
     /// <summary>Directs drawing to a corner of the buffer, which grows to the largest picture asked for.</summary>
-    public void Begin(int pictureWidth, int pictureHeight)
+    /// <param name="area">The pixels to draw, counted from the bottom as OpenGL does.</param>
+    public void Begin(int pictureWidth, int pictureHeight, SKRectI area)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
         if (pictureWidth > width || pictureHeight > height)
@@ -25,16 +27,18 @@ internal sealed class SampleBuffer(GL gl, int samples) : IDisposable
 
         gl.Viewport(0, 0, (uint)pictureWidth, (uint)pictureHeight);
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, (uint)pictureWidth, (uint)pictureHeight);
+        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
     }
 
-    public void CopyTo(uint texture, int pictureWidth, int pictureHeight)
+    public void CopyTo(uint texture, SKRectI area)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, copying);
-        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         gl.BlitFramebuffer(
-            0, 0, pictureWidth, pictureHeight, 0, 0, pictureWidth, pictureHeight, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            area.Left, area.Top, area.Right, area.Bottom, area.Left, area.Top, area.Right, area.Bottom,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

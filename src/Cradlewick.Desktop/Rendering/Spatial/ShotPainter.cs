@@ -1,5 +1,6 @@
 using Cradlewick.Platform.Spatial;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Cradlewick.Desktop.Rendering.Spatial;
 
@@ -11,15 +12,23 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
 
-    public void Paint(Shot shot, uint texture, int width, int height, int samples)
+    /// <param name="shares">The part of the picture to draw; the rest keeps what it shows.</param>
+    public void Paint(Shot shot, CameraPicture picture, Rect shares, int samples)
     {
+        var (width, height) = (picture.Size.Width, picture.Size.Height);
+        var toPixels = Matrix3x2.CreateScale(width, -height) * Matrix3x2.CreateTranslation(0, height);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(shares.Transform(toPixels).ToSkia(), outwards: true), SKRectI.Create(picture.Size));
+        var withRounding = shares.Inflate(2f / Math.Min(width, height));
+
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
-        buffer.Begin(width, height);
+        buffer.Begin(width, height, area);
         Clear(shot.Background);
 
         foreach (ref readonly var item in shot.Items)
         {
+            if (item.Area.Intersect(withRounding).IsEmpty)
+                continue;
             if (!meshes.TryGetValue(item.Mesh, out var mesh))
                 meshes[item.Mesh] = mesh = new MeshBuffers(gl, item.Mesh);
             if (!item.Material.IsSolid)
@@ -31,7 +40,7 @@ internal sealed class ShotPainter(GL gl) : IDisposable
         }
 
         gl.BindVertexArray(0);
-        buffer.CopyTo(texture, width, height);
+        buffer.CopyTo(picture.Texture, area);
     }
 
     public void Dispose()

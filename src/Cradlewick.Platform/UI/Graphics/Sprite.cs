@@ -41,4 +41,7 @@ public sealed record Shape(Color Fill, float Radius = 0) : Sprite
     public float ShadowDrop { get; init; }
 
     public float ShadowBlur { get; init; }
+
+    /// <summary>It only gives the pointer something to hit.</summary>
+    public bool IsInvisible => Fill.A <= 0 && FillBottom is null && BorderWidth <= 0 && LipHeight <= 0 && Shadow.A <= 0 && !HasGloss;
 }

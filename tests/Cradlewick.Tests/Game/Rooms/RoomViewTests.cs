@@ -93,7 +93,7 @@ public class RoomViewTests
         foreach (bool inRoom in (bool[])[true, false])
         {
             UIManager.Instance.SwitchRoomUpgradeMode(inRoom);
-            Assert.Equal(inRoom, !ShotAfterASecond().Matches(ShotAfterASecond()));
+            Assert.Equal(inRoom, !ShotAfterASecond().DifferenceFrom(ShotAfterASecond()).IsEmpty);
         }
 
         Shot ShotAfterASecond()
