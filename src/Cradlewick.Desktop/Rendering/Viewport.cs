@@ -7,7 +7,8 @@ public readonly record struct Viewport(int Width, int Height)
 
     public Matrix3x2 ToPixels => Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Origin);
 
-    public Rect Pixels => new(Origin, Origin + Canvas.ScreenSize * PixelsPerUnit);
+    /// <summary>Whole pixels only: one that the screen half covers would show as a pale line along its edge.</summary>
+    public Rect Pixels => new(Origin, Origin + Vector2.Truncate(Canvas.ScreenSize * PixelsPerUnit + new Vector2(0.01f)));
 
     private Vector2 Origin => Vector2.Round((new Vector2(Width, Height) - Canvas.ScreenSize * PixelsPerUnit) / 2);
 

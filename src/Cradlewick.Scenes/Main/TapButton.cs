@@ -32,7 +32,7 @@ internal static class TapButton
 
     private static ShowText FloatingNumber(float lane)
     {
-        var style = Fonts.Title(30).In(Color.White) with { Outline = Tone.Hearts.Bottom, OutlineWidth = 0.15f };
+        var style = Fonts.Title(30).In(Color.White) with { Outline = Tone.Hearts.Edge, OutlineWidth = 0.15f };
         var number = Kit.Label("TextMain", Place.Center(140, 40, lane, -64), style).WithIcon("icons/gain");
         number.MayOverlap = true;
         return Kit.Node("FloatingNumber", Place.At(0, 0, 0, 0)).With(number).Hidden()

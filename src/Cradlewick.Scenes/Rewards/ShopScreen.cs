@@ -78,10 +78,12 @@ internal static class ShopScreen
         shop.workWithInternetThings.Add(offer.SceneObject);
 
         // What the deal leaves behind when the connection drops while the shop is open.
-        var faded = Kit.Picture("Faded", Place.Fill(14), "shop/best-deal");
+        var faded = Kit.Picture("Faded", Place.Left(24, 190, 136), "shop/best-deal");
+        var notice = Kit.Caption("Notice", Place.Fill(226, 20, 20, 20), Fonts.Muted(17), "shopPanel.dealIsAway");
+        notice.MayOverlap = true;
         (faded.IsGrey, faded.Highlight) = (true, 0.6f);
         return Kit.Picture("DealPlace", Place.Top(ShelfTop, 2 * PackWidth + Gap, DealHeight), RewardKit.Tile)
-            .With(faded, offer).SceneObject;
+            .With(faded, notice, offer).SceneObject;
     }
 
     private static Text Amount(StorePanel shop, Place place, float size) =>
