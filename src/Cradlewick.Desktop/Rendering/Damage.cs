@@ -39,7 +39,8 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
                 Add(old.Reach);
                 Add(reach);
             }
-            else if (item.Graphic is Image { Sprite: RenderTexture texture } && renderTextures.ChangeOf(texture) is { IsEmpty: false } change)
+            else if (item.Graphic is Image { Sprite: RenderTexture texture }
+                && renderTextures.ChangeOf(texture) is { IsEmpty: false } change)
             {
                 Add(change.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen).Inflate(1));
             }

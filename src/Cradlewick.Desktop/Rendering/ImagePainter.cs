@@ -100,7 +100,8 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
     private static SKImage Upload(PixelTexture texture)
     {
         using var bitmap = new SKBitmap(texture.Width, texture.Height);
-        bitmap.Pixels = [.. Enumerable.Range(0, texture.Width * texture.Height).Select(i => texture[i % texture.Width, i / texture.Width].ToSkia())];
+        bitmap.Pixels =
+            [.. Enumerable.Range(0, texture.Width * texture.Height).Select(i => texture[i % texture.Width, i / texture.Width].ToSkia())];
         return SKImage.FromBitmap(bitmap);
     }
 

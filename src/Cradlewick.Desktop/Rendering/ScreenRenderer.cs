@@ -29,7 +29,9 @@ internal sealed class ScreenRenderer : IDisposable
 
     public bool IsSettled => renderTextures.IsSettled;
 
-    /// <summary>Brings the canvas up to date. It must still hold the picture before, unless <see cref="StartAfresh"/> came between.</summary>
+    /// <summary>
+    /// Brings the canvas up to date. It must still hold the picture before, unless <see cref="StartAfresh"/> came between.
+    /// </summary>
     public void Draw(SKCanvas canvas, Viewport target)
     {
         viewport = target;

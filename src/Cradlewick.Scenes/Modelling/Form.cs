@@ -58,7 +58,8 @@ public sealed partial class Form(Bounds bounds, Func<Vector3, float> distance)
     public Form Without(Form other, float blend = 0) => new(Bounds, point => -SmoothMin(-distance(point), other.Distance(point), blend));
 
     /// <summary>The part of the solid where <paramref name="region"/> is negative.</summary>
-    public Form Where(Func<Vector3, float> region, float blend = 0) => new(Bounds, point => -SmoothMin(-distance(point), -region(point), blend));
+    public Form Where(Func<Vector3, float> region, float blend = 0) =>
+        new(Bounds, point => -SmoothMin(-distance(point), -region(point), blend));
 
     public Form Between(float bottom, float top, float blend = 0) => new(
         new Bounds(Bounds.Min with { Y = bottom }, Bounds.Max with { Y = top }),

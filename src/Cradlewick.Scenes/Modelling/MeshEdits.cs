@@ -11,10 +11,13 @@ public static class MeshEdits
     {
         var (inside, outside) = Split(mesh, region);
         var (spared, painted) = Split(inside, only ?? (_ => 1));
-        return Join(outside, spared, painted with { Vertices = Array.ConvertAll(painted.Vertices, vertex => vertex with { Color = color }) });
+        return Join(outside, spared,
+            painted with { Vertices = Array.ConvertAll(painted.Vertices, vertex => vertex with { Color = color }) });
     }
 
-    /// <summary>Blends the colours towards <paramref name="shadow"/> × themselves wherever <paramref name="body"/> crowds the surface.</summary>
+    /// <summary>
+    /// Blends the colours towards <paramref name="shadow"/> × themselves wherever <paramref name="body"/> crowds the surface.
+    /// </summary>
     /// <param name="reach">How far away a part still casts its shade.</param>
     public static MeshData Shaded(this MeshData mesh, Form body, float reach, Color shadow) => mesh with
     {
@@ -47,7 +50,9 @@ public static class MeshEdits
         };
     }
 
-    /// <summary>A mesh that morphs from what <paramref name="model"/> builds for 0 to what it builds, with the same corners, for 1.</summary>
+    /// <summary>
+    /// A mesh that morphs from what <paramref name="model"/> builds for 0 to what it builds, with the same corners, for 1.
+    /// </summary>
     public static MeshData Morphing(Action<MeshBuilder, float> model) =>
         MeshBuilder.Build(m => model(m, 0)) with { Morph = MeshBuilder.Build(m => model(m, 1)).Vertices };
 

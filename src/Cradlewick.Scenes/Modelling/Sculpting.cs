@@ -29,11 +29,13 @@ public static class Sculpting
     }
 
     /// <summary>
-    /// Paints a strip on the side of the form that faces +z from the plane z = 0, with edges as sharp as the screen allows. The strip is a grid whose
+    /// Paints a strip on the side of the form that faces +z from the plane z = 0, with edges as sharp as the screen allows. The strip
+    /// is a grid whose
     /// corners <paramref name="corner"/> places from two shares, 0 to 1: along it to the right, and across it upwards.
     /// </summary>
     /// <param name="lift">How far it floats above the surface; paint that covers other paint needs a little more.</param>
-    public static void Decal(this MeshBuilder m, Form form, float lift, int along, int across, Func<float, float, (Vector2 At, Color Color)> corner)
+    public static void Decal(
+        this MeshBuilder m, Form form, float lift, int along, int across, Func<float, float, (Vector2 At, Color Color)> corner)
     {
         for (var row = 0; row <= across; row++)
         {

@@ -1,6 +1,8 @@
 namespace Cradlewick.Scenes.Modelling;
 
-/// <summary>The surface of a <see cref="Form"/> as a net of triangles, with one corner in each grid cell that the surface crosses.</summary>
+/// <summary>
+/// The surface of a <see cref="Form"/> as a net of triangles, with one corner in each grid cell that the surface crosses.
+/// </summary>
 internal sealed class SurfaceNet
 {
     private const int Block = 4;
@@ -45,7 +47,8 @@ internal sealed class SurfaceNet
 
     public List<int> Indices { get; } = [];
 
-    private Vector3 PositionOf(int sample) => origin + cell * new Vector3(sample % strides[1], sample % strides[2] / strides[1], sample / strides[2]);
+    private Vector3 PositionOf(int sample) =>
+        origin + cell * new Vector3(sample % strides[1], sample % strides[2] / strides[1], sample / strides[2]);
 
     // One probe settles a whole block that is far from the surface, which is nearly all of them.
     private void SampleBlock(int first, List<int> nearSurface)

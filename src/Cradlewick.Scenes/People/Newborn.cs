@@ -38,7 +38,8 @@ internal sealed class Newborn
     }
 
     /// <summary>The swaddle's look for a boy and for a girl.</summary>
-    public static Material[] Colours => [Material.Lit with { Color = ChildDesign.BoyBlue }, Material.Lit with { Color = ChildDesign.GirlPink }];
+    public static Material[] Colours =>
+        [Material.Lit with { Color = ChildDesign.BoyBlue }, Material.Lit with { Color = ChildDesign.GirlPink }];
 
     public SceneObject Root { get; }
 

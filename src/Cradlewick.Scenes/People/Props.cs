@@ -52,7 +52,8 @@ internal static class Props
 
     private static readonly Mesh Pillow = MeshBuilder.Lazy(m =>
     {
-        var corners = Form.Capsule(default, 0.04f, new(0.145f, 0.105f, 0), 0.014f).With(Form.Capsule(default, 0.04f, new(0.145f, -0.105f, 0), 0.014f));
+        var corners = Form.Capsule(default, 0.04f, new(0.145f, 0.105f, 0), 0.014f)
+            .With(Form.Capsule(default, 0.04f, new(0.145f, -0.105f, 0), 0.014f));
         var cushion = Form.Ellipsoid(default, new(0.145f, 0.11f, 0.056f)).With(corners.Mirrored(), 0.05f);
         m.Sculpt(cushion, 0.009f, Color.Hex(0xD9CBFF));
         m.At(0, 0.025f, 0.062f).Slab(Outline.Crescent(0.04f), 0.012f, Trimmings.Gold, 0.004f);
@@ -127,7 +128,8 @@ internal static class Props
         void InHand(PropKind kind, Mesh mesh, int side, float depth = 1)
         {
             var grip = body.Joint(Bone.Hand) + Skeleton.PalmOffset * body.HandSize + HandPose.Grip with { X = HandPose.Grip.X * depth };
-            puppet.Own(kind, skeleton.Attach(mesh.Shown($"{kind}", Material.Lit with { Gloss = 0.6f }).Turned(90, 0, 0), Bone.Hand, grip, side));
+            puppet.Own(kind,
+                skeleton.Attach(mesh.Shown($"{kind}", Material.Lit with { Gloss = 0.6f }).Turned(90, 0, 0), Bone.Hand, grip, side));
         }
 
         void Carried(PropKind kind, ISceneNode node, Bone bone, Vector3 point) => puppet.Own(kind, skeleton.Attach(node, bone, point));

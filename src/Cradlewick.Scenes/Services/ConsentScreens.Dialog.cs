@@ -10,7 +10,8 @@ internal sealed partial class ConsentScreens
     private GdprInterfaceView Dialog()
     {
         var pageArea = Place.Fill(20, 84, 20, 0);
-        var (textPlace, linkPlace, listPlace) = (Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30), Place.Fill(18, 60, 18, 10));
+        var (textPlace, linkPlace, listPlace) =
+            (Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30), Place.Fill(18, 60, 18, 10));
         var highlight = new Shape(Tone.Video.Tint, 20) { Border = Tone.Video.Top, BorderWidth = 2 };
         var lettering = Fonts.Title(34).In(Tone.Hearts.Bottom).Outlined(Color.White);
         var prose = Fonts.Prose(15).Left();

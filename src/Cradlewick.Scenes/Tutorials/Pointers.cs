@@ -14,11 +14,13 @@ internal static class Pointers
     public static SceneObject Hand(ISceneNode control)
     {
         var ripple = Kit.Picture("Ripple", Place.Center(84, 84), Theme.Pill(Color.Clear) with { Border = Color.White, BorderWidth = 4 });
-        ripple.Looping(Clip.Loop(TapSeconds).Scale(ripple, Ease.Out, 0.2f, 0.2f, 1.3f).Alpha(ripple, Ease.Out, 0, 0, 0, 0, 1, 0.6f, 0.2f, 0));
+        ripple.Looping(
+            Clip.Loop(TapSeconds).Scale(ripple, Ease.Out, 0.2f, 0.2f, 1.3f).Alpha(ripple, Ease.Out, 0, 0, 0, 0, 1, 0.6f, 0.2f, 0));
 
         var hand = Kit.Picture("Hand", Place.At(-92 * Fingertip.X + 8, 8, 92, 92), "tutorial/hand");
         (hand.Rect.Pivot, hand.Rect.Rotation) = (Fingertip, -32);
-        hand.Looping(Clip.Loop(TapSeconds).ShiftX(hand, Ease.InOut, 12, 0, 12).ShiftY(hand, Ease.InOut, 18, 0, 18).Scale(hand, Ease.InOut, 1, 0.9f, 1));
+        hand.Looping(Clip.Loop(TapSeconds).ShiftX(hand, Ease.InOut, 12, 0, 12).ShiftY(hand, Ease.InOut, 18, 0, 18)
+            .Scale(hand, Ease.InOut, 1, 0.9f, 1));
 
         // The hand comes from the side on which there is room for it.
         var pointer = Kit.Node("Pointer", Place.At(0, 0, 0, 0)).With(ripple, hand);
@@ -44,12 +46,15 @@ internal static class Pointers
             var tip = Vector2.Clamp(bounds.Center - center, -reach, reach);
 
             // The tail keeps off the bubble's round corners.
-            tail.Rect.Shift = MathF.Abs(tip.Y) < reach.Y ? tip with { Y = 0 } : tip with { X = Math.Clamp(tip.X, 30 - reach.X, reach.X - 30) };
+            tail.Rect.Shift = MathF.Abs(tip.Y) < reach.Y
+                ? tip with { Y = 0 }
+                : tip with { X = Math.Clamp(tip.X, 30 - reach.X, reach.X - 30) };
             return center;
         }));
     }
 
-    public static Text Price(string name) => Kit.Label(name, Place.Fill(6, 2, 6, 2), Fonts.Title(19).In(Tone.Hearts.Edge)).WithIcon("icons/heart");
+    public static Text Price(string name) =>
+        Kit.Label(name, Place.Fill(6, 2, 6, 2), Fonts.Title(19).In(Tone.Hearts.Edge)).WithIcon("icons/heart");
 
     /// <summary>Above the control or, for one in the columns beside the heroine's head, next to it.</summary>
     private static Vector2 BubbleCenter(Rect control)

@@ -89,6 +89,7 @@ internal sealed class TutorialScreen(MainScreen screen)
     private TutorialManager.Data BoosterStep(string name, BonusUI offer, string art, string textKey)
     {
         var copy = OfferIcons.Icon($"{name}Icon", art).And(new Follower(offer.openBonusPanelButton));
-        return new() { m_tutorialGO = Overlay(name, copy, Hint(copy, textKey), Hand(copy)), m_button = offer.openBonusPanelButton, LitButton = copy };
+        var overlay = Overlay(name, copy, Hint(copy, textKey), Hand(copy));
+        return new() { m_tutorialGO = overlay, m_button = offer.openBonusPanelButton, LitButton = copy };
     }
 }

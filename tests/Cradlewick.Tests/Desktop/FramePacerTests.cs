@@ -13,14 +13,14 @@ public class FramePacerTests
     [InlineData(false, true, false, 1000, 30)]
     [InlineData(false, false, false, 1000, 10)]
     [InlineData(false, false, true, 0, 0)]
-    public void Drawing_is_throttled_and_the_rules_are_not(bool input, bool focus, bool minimised, int milliseconds, int pictures)
+    public void DrawingIsThrottledAndTheRulesAreNot(bool input, bool focus, bool minimised, int milliseconds, int pictures)
     {
         Run(seconds: 12, input, focus, minimised);
         Assert.Equal((milliseconds, pictures), Run(seconds: 1, input, focus, minimised));
     }
 
     [Fact]
-    public void Time_the_machine_slept_is_a_pause_and_is_not_played_through()
+    public void TimeTheMachineSleptIsAPauseAndIsNotPlayedThrough()
     {
         pacer.BeginRound(Round, TimeSpan.FromHours(2), hadInput: false, focused: true, minimised: false);
         Assert.True(pacer.HasSlept);
@@ -28,7 +28,7 @@ public class FramePacerTests
     }
 
     [Fact]
-    public void Losing_the_focus_pauses_only_after_a_link_and_only_until_it_returns()
+    public void LosingTheFocusPausesOnlyAfterALinkAndOnlyUntilItReturns()
     {
         pacer.NoteLinkOpened();
         Assert.Equal(1000, Run(1, focus: true).Milliseconds);

@@ -25,7 +25,7 @@ public sealed class RemoteDocumentsTests : IDisposable
     }
 
     [Fact]
-    public void The_local_file_is_fetched_at_every_start_and_a_value_of_the_wrong_kind_gives_the_default()
+    public void TheLocalFileIsFetchedAtEveryStartAndAValueOfTheWrongKindGivesTheDefault()
     {
         File.WriteAllText(temp.PathOf(RemoteDocuments.ConfigFile), """{ "week": 4, "flag": "perhaps", "table": { "a": 1 } }""");
         var config = Fetched("");
@@ -41,7 +41,7 @@ public sealed class RemoteDocumentsTests : IDisposable
     [InlineData(200, "<html>", FetchFailureReason.Error)]
     [InlineData(200, "[]", FetchFailureReason.Error)]
     [InlineData(429, "{}", FetchFailureReason.Throttled)]
-    public void A_failing_server_leaves_the_values_of_the_last_start(int status, string body, FetchFailureReason reason)
+    public void AFailingServerLeavesTheValuesOfTheLastStart(int status, string body, FetchFailureReason reason)
     {
         using var good = LoopbackServer.Answering("""{ "week": 4 }""");
         using var bad = LoopbackServer.Answering(body, status);
@@ -52,7 +52,7 @@ public sealed class RemoteDocumentsTests : IDisposable
     }
 
     [Fact]
-    public void A_hanging_server_does_not_keep_the_game_from_opening()
+    public void AHangingServerDoesNotKeepTheGameFromOpening()
     {
         using var server = LoopbackServer.Hanging();
         var config = documents.OpenConfig(server.Url);
@@ -62,7 +62,7 @@ public sealed class RemoteDocumentsTests : IDisposable
     }
 
     [Fact]
-    public void The_database_is_the_local_file_unless_it_has_an_address()
+    public void TheDatabaseIsTheLocalFileUnlessItHasAnAddress()
     {
         using var server = LoopbackServer.Answering("""{ "from": "server" }""");
         File.WriteAllText(temp.PathOf(RemoteDocuments.DatabaseFile), """{ "from": "file" }""");

@@ -5,7 +5,7 @@ public class AnimatorTests
     private float value;
 
     [Fact]
-    public void A_trigger_is_used_once_and_the_machine_returns_by_itself()
+    public void ATriggerIsUsedOnceAndTheMachineReturnsByItself()
     {
         var entered = new List<string>();
         var animator = new Animator().State("Idle").State("Play", Moving(0.5f, 0, 10)).OnTrigger(null, "Play", "Go").After("Play", "Idle");
@@ -20,7 +20,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void A_cross_fade_blends_the_two_poses_in_game_time()
+    public void ACrossFadeBlendsTheTwoPosesInGameTime()
     {
         var animator = new Animator().State("Low", Moving(1, 0)).State("High", Moving(1, 10))
             .When("Low", "High", machine => machine.GetInteger("Step") > 1, fade: 1);

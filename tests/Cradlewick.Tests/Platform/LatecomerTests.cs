@@ -5,7 +5,7 @@ namespace Cradlewick.Tests.Platform;
 public class LatecomerTests
 {
     [Fact]
-    public void A_picture_does_not_wait_for_a_latecomer_which_then_appears_whole()
+    public void APictureDoesNotWaitForALatecomerWhichThenAppearsWhole()
     {
         using var gate = new ManualResetEventSlim();
         var quick = new Mesh(() => new MeshData([], []));

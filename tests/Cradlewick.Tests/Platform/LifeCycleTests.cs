@@ -5,7 +5,7 @@ public class LifeCycleTests
     private readonly List<string> calls = [];
 
     [Fact]
-    public void Every_object_of_a_scene_wakes_before_any_starts_and_inactive_ones_wait()
+    public void EveryObjectOfASceneWakesBeforeAnyStartsAndInactiveOnesWait()
     {
         var late = Probe("late").Hidden();
         var game = GameHarness.StartScene(() => [Probe("a").With(late), Probe("b")]);
@@ -19,7 +19,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void A_component_switched_off_and_on_within_a_frame_is_updated_once()
+    public void AComponentSwitchedOffAndOnWithinAFrameIsUpdatedOnce()
     {
         var probe = Probe("a");
         var game = GameHarness.StartScene(() => [probe]);
@@ -30,7 +30,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void An_exception_is_logged_with_its_place_and_the_frame_goes_on()
+    public void AnExceptionIsLoggedWithItsPlaceAndTheFrameGoesOn()
     {
         var faulty = Probe("faulty");
         var game = GameHarness.StartScene(() => [new SceneObject("Root").With(faulty), Probe("b")]);
@@ -48,7 +48,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Unloading_a_scene_ends_its_routines_but_spares_what_is_kept()
+    public void UnloadingASceneEndsItsRoutinesButSparesWhatIsKept()
     {
         Recorder kept = Probe("kept").And(new MyDontDestroy()), lost = Probe("lost");
         var game = GameHarness.StartScene(() => [kept, lost]);
@@ -62,7 +62,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Writes_that_fail_are_kept_and_land_together_with_later_ones()
+    public void WritesThatFailAreKeptAndLandTogetherWithLaterOnes()
     {
         var game = GameHarness.StartScene(() => []);
         game.Store.IsBroken = true;

@@ -7,7 +7,7 @@ public class PointerTests
     private int clicks;
 
     [Fact]
-    public void Every_click_counts_however_short_but_not_one_that_ends_elsewhere_or_meets_a_disabled_button()
+    public void EveryClickCountsHoweverShortButNotOneThatEndsElsewhereOrMeetsADisabledButton()
     {
         var button = CountingButton(Place.At(100, 100, 200, 60));
         var game = Screen(button);
@@ -19,7 +19,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void An_open_panel_shields_the_screen_and_a_closing_one_takes_no_second_click()
+    public void AnOpenPanelShieldsTheScreenAndAClosingOneTakesNoSecondClick()
     {
         Button behind = CountingButton(Place.At(0, 0, 80, 80)), take = CountingButton(ModalFrame.MainButton);
         var frame = new ModalFrame("Panel", null, 400).Holding(take);
@@ -40,7 +40,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void A_panel_opened_and_closed_within_a_frame_leaves_nothing_in_the_way()
+    public void APanelOpenedAndClosedWithinAFrameLeavesNothingInTheWay()
     {
         var behind = CountingButton(Place.At(0, 0, 80, 80));
         var frame = new ModalFrame("Panel", null, 400);
@@ -53,7 +53,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void A_canvas_lifted_by_its_sorting_order_is_hit_through_what_was_drawn_later()
+    public void ACanvasLiftedByItsSortingOrderIsHitThroughWhatWasDrawnLater()
     {
         var canvas = new Canvas { SortingOrder = 5 };
         var button = CountingButton(Place.Center(100, 100)).And(canvas);
@@ -64,7 +64,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void Dragging_a_list_scrolls_it_with_inertia_instead_of_clicking_and_its_mask_hides_the_rest()
+    public void DraggingAListScrollsItWithInertiaInsteadOfClickingAndItsMaskHidesTheRest()
     {
         var list = Kit.ScrollList("List", Place.Row(400, 300), spacing: 0);
         var rows = Enumerable.Range(0, 20).Select(_ => CountingButton(Place.Row(0, 100))).ToList();
@@ -86,7 +86,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void Toggles_flip_and_sliders_follow_the_pointer()
+    public void TogglesFlipAndSlidersFollowThePointer()
     {
         var toggle = Kit.Card("Toggle", Place.At(0, 0, 80, 80)).SceneObject.Add(new Toggle());
         var track = Kit.Card("Slider", Place.At(100, 200, 200, 40));

@@ -11,7 +11,7 @@ public class TextTests
     [InlineData("one two three", 100, 24, "one two three", 15)]
     [InlineData("你好你好，世界", 81, 80, "你好你|好，世界", 20)]
     [InlineData("a <b>b</b> <3 <i>", 300, 24, "a |b| <3 <i>", 20)]
-    public void A_label_wraps_when_it_has_the_height_and_shrinks_when_not(string value, float width, float height, string runs, float size)
+    public void ALabelWrapsWhenItHasTheHeightAndShrinksWhenNot(string value, float width, float height, string runs, float size)
     {
         var label = Kit.Label("Label", Place.At(0, 0, width, height), Fonts.Prose(20), value);
         GameHarness.StartScene(() => [label]);
@@ -20,7 +20,7 @@ public class TextTests
     }
 
     [Fact]
-    public void The_link_under_a_point_is_found()
+    public void TheLinkUnderAPointIsFound()
     {
         var label = Kit.Label("Label", Place.At(100, 100, 300, 30), Fonts.Prose(20).Left(), "Read <link=\"policy\">this</link> now");
         GameHarness.StartScene(() => [label]);
@@ -32,7 +32,7 @@ public class TextTests
     [InlineData("Unbreakablelongword", 0, "is cut off")]
     [InlineData("Day %@", 0, "shows a placeholder")]
     [InlineData("fine", 100, "overlaps")]
-    public void The_tour_finds_unreadable_labels(string value, float y, string? fault)
+    public void TheTourFindsUnreadableLabels(string value, float y, string? fault)
     {
         GameHarness.StartScene(() =>
         [
@@ -47,7 +47,7 @@ public class TextTests
     }
 
     [Fact]
-    public void A_field_edits_whole_characters_at_the_caret_up_to_its_limit()
+    public void AFieldEditsWholeCharactersAtTheCaretUpToItsLimit()
     {
         InputField field = null!;
         var game = GameHarness.StartScene(() =>

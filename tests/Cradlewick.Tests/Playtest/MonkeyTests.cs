@@ -8,7 +8,7 @@ namespace Cradlewick.Tests.Playtest;
 public class MonkeyTests
 {
     [Fact]
-    public void A_seed_replays_to_the_same_save()
+    public void ASeedReplaysToTheSameSave()
     {
         Monkey first = new(seed: 3), second = new(seed: 3);
         Assert.Null(first.Run(200));
@@ -21,7 +21,7 @@ public class MonkeyTests
     [InlineData("lost level")]
     [InlineData("panel without the flag")]
     [InlineData("no way out")]
-    public void The_checks_notice_a_broken_game(string fault)
+    public void TheChecksNoticeABrokenGame(string fault)
     {
         var game = GameHarness.StartAt(new Stage { Week = 2 });
         var invariants = new Invariants(game);

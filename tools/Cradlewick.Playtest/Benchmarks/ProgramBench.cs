@@ -23,7 +23,8 @@ internal static class ProgramBench
         yield return new("Launch to playable, median of three", launches.Order().ElementAt(1), 0, 2.5, "s");
 
         // The focus goes to the benchmark's own window; the compiler's background work is given time to end.
-        Run($"windowfocus --sync {program.Window} sleep 0.5 search --all --pid {Environment.ProcessId} --name ^Cradlewick$ windowfocus sleep 12");
+        Run($"windowfocus --sync {program.Window} sleep 0.5");
+        Run($"search --all --pid {Environment.ProcessId} --name ^Cradlewick$ windowfocus sleep 12");
         yield return new("Without focus", Cores(program), 0, 0.2, "cores");
         Run($"windowunmap --sync {program.Window} sleep 2");
         yield return new("Minimised", Cores(program), 0, 0.01, "cores");

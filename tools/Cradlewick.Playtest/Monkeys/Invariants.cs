@@ -53,7 +53,8 @@ public sealed class Invariants(GameHarness game)
 
         var open = modalLayer.Children.Where(panel => panel.ActiveSelf && panel.Get<Animator>()?.GetBool("IsOpen") == true).ToList();
         Require(open.Count <= 1, $"Open at once: {string.Join(", ", open)}.");
-        Require(UIManager.PanelIsOpen || (open.Count == 0 && !UIManager.Instance.roomIsOpen), "A panel is open, but the modal flag is clear.");
+        Require(UIManager.PanelIsOpen || (open.Count == 0 && !UIManager.Instance.roomIsOpen),
+            "A panel is open, but the modal flag is clear.");
     }
 
     private void CheckLevels()

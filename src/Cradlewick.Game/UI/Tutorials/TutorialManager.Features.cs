@@ -99,7 +99,8 @@ public sealed partial class TutorialManager
     public void TryShowAutoclickBoosterTutorial() =>
         TryShowBooster(AutoclickStep, () => AutoclickScript.Instance.isWork, m_autoclickAnimator, m_fakeAutoclickAnimator);
 
-    public void TryShowAddEnergyBoosterTutorial() => TryShowBooster(AddEnergyStep, () => false, m_addEnergyAnimator, m_fakeAddEnergyAnimator);
+    public void TryShowAddEnergyBoosterTutorial() =>
+        TryShowBooster(AddEnergyStep, () => false, m_addEnergyAnimator, m_fakeAddEnergyAnimator);
 
     public void TryShowEnergyX2BoosterTutorial() =>
         TryShowBooster(EnergyX2Step, () => EnergyX2Script.Instance.isWork, m_energyX2Animator, m_fakeEnergyX2Animator);

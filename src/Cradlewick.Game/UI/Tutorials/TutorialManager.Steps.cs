@@ -8,7 +8,8 @@ namespace Cradlewick.Game.UI;
 // The numbered steps: the four of a first run, and one for each booster.
 public sealed partial class TutorialManager
 {
-    private const int TapStep = 0, UpgradeStep = 1, MenuStep = 2, TapUpgradeStep = 3, AutoclickStep = 4, AddEnergyStep = 5, EnergyX2Step = 6;
+    private const int TapStep = 0, UpgradeStep = 1, MenuStep = 2, TapUpgradeStep = 3;
+    private const int AutoclickStep = 4, AddEnergyStep = 5, EnergyX2Step = 6;
     private const int FirstUpgradeDone = 1, ChainDone = 2;
 
     private static readonly string[] StepEvents =
@@ -32,7 +33,8 @@ public sealed partial class TutorialManager
 
     private static double TapPrice => GeneralUpgrades.Instance.GetTapPrice();
 
-    private static bool FirstRowIsComplete => PersonUpgrades.Instance.Current.personUpgradesData[0] is var row && row.currentLevel >= row.LevelCap;
+    private static bool FirstRowIsComplete =>
+        PersonUpgrades.Instance.Current.personUpgradesData[0] is var row && row.currentLevel >= row.LevelCap;
 
     private Animator TapUpgradeOverlay => m_tutorials[TapUpgradeStep].m_tutorialGO.Require<Animator>();
 

@@ -61,7 +61,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private void When(Func<bool> condition, Action action) => CoroutineActions.WaitForConditionAndDoAction(this, condition, action);
 
-    /// <summary>Runs <paramref name="end"/> once: after the next press of the button, or with false if the lit one cannot be used.</summary>
+    /// <summary>
+    /// Runs <paramref name="end"/> once: after the next press of the button, or with false if the lit one cannot be used.
+    /// </summary>
     private void AwaitPress(Button button, Button lit, Action<bool> end)
     {
         (lesson, unusableSeconds) = (new Lesson(button, lit, end, Time.FrameCount), 0);

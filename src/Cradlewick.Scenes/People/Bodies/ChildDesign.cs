@@ -31,12 +31,14 @@ internal sealed class ChildDesign
     public Mesh Hair { get; }
 
     public static ChildDesign Of(int heroine, ChildAge age, bool isBoy) => Known.GetOrAdd(
-        (heroine, age, isBoy), _ => new ChildDesign(HeroineDesign.All[heroine].Looks with { IsChild = true, HasFreckles = false }, age, isBoy));
+        (heroine, age, isBoy),
+            _ => new ChildDesign(HeroineDesign.All[heroine].Looks with { IsChild = true, HasFreckles = false }, age, isBoy));
 
     private static void TieBows(MeshBuilder m, ChildAge age)
     {
         foreach (var half in age == ChildAge.Baby ? [m] : m.LeftAndRight)
-            half.OnHair(age == ChildAge.Baby ? 40 : 66, age == ChildAge.Baby ? 42 : 38, age == ChildAge.Baby ? 0.022f : 0.052f).TurnedZ(-25).Bow(0.06f, Color.Hex(0xF96C9B));
+            half.OnHair(age == ChildAge.Baby ? 40 : 66, age == ChildAge.Baby ? 42 : 38, age == ChildAge.Baby ? 0.022f : 0.052f).TurnedZ(-25)
+                .Bow(0.06f, Color.Hex(0xF96C9B));
     }
 
     private static MeshData BuildBody(Looks looks, ChildAge age, bool isBoy)
@@ -56,7 +58,8 @@ internal sealed class ChildDesign
             Form.Capsule(new(0, 0.63f, 0), 0.04f, new(0.09f, 0.62f, 0), 0.036f).Mirrored(),
             Form.Capsule(new(0, 0.64f, 0), 0.042f, new(0, 0.74f, 0), 0.042f));
         if (wearsDress)
-            trunk = trunk.With(Form.Capsule(new(0, 0.5f, 0), 0.085f, new(0, 0.16f, 0), 0.2f).Scaled(1, 1, 0.88f).Between(0.25f, 0.6f, 0.014f), 0.01f);
+            trunk = trunk.With(
+                Form.Capsule(new(0, 0.5f, 0), 0.085f, new(0, 0.16f, 0), 0.2f).Scaled(1, 1, 0.88f).Between(0.25f, 0.6f, 0.014f), 0.01f);
 
         var clothes = MeshBuilder.Build(m => m.Sculpt(trunk, 0.011f, top))
             .Painted(point => point.Y - (wearsDress ? 0.278f : 0.46f), wearsDress ? Color.White : bottom)

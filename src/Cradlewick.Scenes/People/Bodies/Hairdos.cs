@@ -2,7 +2,9 @@ using Cradlewick.Scenes.Modelling;
 
 namespace Cradlewick.Scenes.People;
 
-/// <summary>Hair for the head of <see cref="FaceMeshes"/>: a cap with locks combed over it. Angles run around from the nose, and up.</summary>
+/// <summary>
+/// Hair for the head of <see cref="FaceMeshes"/>: a cap with locks combed over it. Angles run around from the nose, and up.
+/// </summary>
 internal static class Hairdos
 {
     public static readonly Vector3 PonytailTie = OnScalp(128, 47, 0.045f);
@@ -36,7 +38,8 @@ internal static class Hairdos
     /// <summary>A high ponytail behind a parted fringe.</summary>
     public static Form Ponytail() => Form.Union(Parting, [
         Cap,
-        .. Fan(95, 265, 8, around => Lock((around, -22 + MathF.Abs(around - 180) * 0.25f, 0.02f), (around * 0.8f + 26, 18, 0.032f), (128, 47, 0.028f))),
+        .. Fan(95, 265, 8,
+            around => Lock((around, -22 + MathF.Abs(around - 180) * 0.25f, 0.02f), (around * 0.8f + 26, 18, 0.032f), (128, 47, 0.028f))),
         Lock((-40, 52, 0.03f), (-120, 74, 0.036f), (-232, 50, 0.028f)),
         Form.Union(Parting, Curtain(), Lock((8, 66, 0.028f), (55, 52, 0.038f), (88, 26, 0.03f), (100, 5, 0.016f))).Mirrored(),
         .. Fan(0, 288, 5, turn =>
@@ -88,7 +91,8 @@ internal static class Hairdos
 
     /// <summary>A boy's close curls.</summary>
     public static Form Cropped() =>
-        Cap.With(Curls(new(0, 0.05f, -0.015f), new(0.162f, 0.155f, 0.16f), 70, 0.038f).Where(point => 0.6f * point.Z - point.Y + 0.02f, 0.02f));
+        Cap.With(Curls(new(0, 0.05f, -0.015f), new(0.162f, 0.155f, 0.16f), 70, 0.038f)
+            .Where(point => 0.6f * point.Z - point.Y + 0.02f, 0.02f));
 
     /// <summary>A girl's two bunches and fringe.</summary>
     public static Form Bunches() => Form.Union(
@@ -127,7 +131,8 @@ internal static class Hairdos
 
     // One half of a fringe cut straight across the forehead.
     private static Form Fringe(float hem) => Form.Union(Parting, [
-        .. Fan(0, 44, 3, around => Lock((around, 76, 0.026f), (around, 48, 0.04f), (around, hem + 11, 0.031f), (around * 0.95f, hem, 0.011f))),
+        .. Fan(0, 44, 3,
+            around => Lock((around, 76, 0.026f), (around, 48, 0.04f), (around, hem + 11, 0.031f), (around * 0.95f, hem, 0.011f))),
         Lock((64, 70, 0.028f), (66, 36, 0.038f), (69, 6, 0.026f), (72, -18, 0.008f)),
     ]);
 

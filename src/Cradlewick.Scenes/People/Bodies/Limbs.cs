@@ -29,7 +29,8 @@ internal static class Limbs
         return BothSides(left, (point, side) => thumb.Distance(point) < 0.003f && point.Y < wrist.Y - 0.03f
             ? BoneWeights.Rigid(Skeleton.IndexOf(Bone.Hand, side))
             : Along(point.Y, side,
-                (Bone.UpperArm, elbow.Y + 0.024f), (Bone.Elbow, elbow.Y), (Bone.Forearm, elbow.Y - 0.024f), (Bone.Forearm, wrist.Y + 0.035f),
+                (Bone.UpperArm, elbow.Y + 0.024f), (Bone.Elbow, elbow.Y), (Bone.Forearm, elbow.Y - 0.024f),
+                    (Bone.Forearm, wrist.Y + 0.035f),
                 (Bone.Hand, wrist.Y - 0.015f), (Bone.Hand, knuckles + 0.012f), (Bone.Fingers, knuckles - 0.01f),
                 (Bone.Fingers, fingertips + 0.008f), (Bone.Fingertips, fingertips - 0.008f)));
     }
@@ -41,7 +42,8 @@ internal static class Limbs
         var leg = Form.Strand((hip, radius), (knee, radius * 0.74f), (Vector3.Lerp(knee, ankle, 0.33f), radius * 0.76f), (ankle, 0.028f));
         var foot = Form.Capsule(new(0, 0.034f, -0.008f), 0.031f, new(0.002f, 0.022f, 0.078f), 0.028f).Scaled(1.1f, 1, 1).At(hip.X, 0, 0);
         var bare = leg.With(foot, 0.03f);
-        var shoe = foot.Grown(0.008f).Between(0, 0.056f, 0.008f).Without(Form.Ellipsoid(new(hip.X, 0.07f, 0.012f), new(0.06f, 0.03f, 0.058f)), 0.008f);
+        var shoe = foot.Grown(0.008f).Between(0, 0.056f, 0.008f)
+            .Without(Form.Ellipsoid(new(hip.X, 0.07f, 0.012f), new(0.06f, 0.03f, 0.058f)), 0.008f);
 
         var left = MeshBuilder.Build(m => m.Sculpt(bare.Between(0.012f, top), 0.008f, skin, hiddenBy: shoe));
         if (trousers is var (color, hem))
@@ -51,7 +53,8 @@ internal static class Limbs
             m.Sculpt(shoe, 0.0065f, shoes, hiddenBy: bare);
             m.At(hip.X, 0.052f, 0.074f).TurnedX(-62).Bow(0.026f, shoes.Lighter(0.55f));
         });
-        return BothSides(MeshEdits.Join(left, footwear.Painted(point => point.Y - 0.011f, Color.Hex(0xFFF6EC))), (point, side) => Along(point.Y, side,
+        return BothSides(
+            MeshEdits.Join(left, footwear.Painted(point => point.Y - 0.011f, Color.Hex(0xFFF6EC))), (point, side) => Along(point.Y, side,
             (Bone.Thigh, knee.Y + 0.03f), (Bone.Shin, knee.Y - 0.03f), (Bone.Shin, ankle.Y + 0.04f), (Bone.Foot, ankle.Y)));
     }
 
@@ -73,7 +76,8 @@ internal static class Limbs
         while (next < stops.Length - 1 && stops[next].Y > y)
             next++;
         float share = Math.Clamp((stops[next - 1].Y - y) / (stops[next - 1].Y - stops[next].Y), 0, 1);
-        return new BoneWeights(Skeleton.IndexOf(stops[next - 1].Bone, side), Skeleton.IndexOf(stops[next].Bone, side), 0, new(1 - share, share, 0));
+        return new BoneWeights(
+            Skeleton.IndexOf(stops[next - 1].Bone, side), Skeleton.IndexOf(stops[next].Bone, side), 0, new(1 - share, share, 0));
     }
 
     private static MeshData BothSides(MeshData left, Func<Vector3, int, BoneWeights> weights)

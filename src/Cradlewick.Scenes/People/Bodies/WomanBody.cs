@@ -23,7 +23,8 @@ internal static class WomanBody
 
     public static MeshData Build(Looks looks, Outfit outfit)
     {
-        var legs = Limbs.Legs(Body, outfit.Hem + 0.1f, looks.Skin, outfit.Shoes, outfit.Leggings is { } leggings ? (leggings, 0.13f) : null);
+        var legs = Limbs.Legs(
+            Body, outfit.Hem + 0.1f, looks.Skin, outfit.Shoes, outfit.Leggings is { } leggings ? (leggings, 0.13f) : null);
         return MeshEdits.Join(
             Dress(looks, outfit),
             Limbs.Arms(Body, looks.Skin, outfit.Blouse ?? outfit.Dress, outfit.Trim, outfit.Sleeves),
@@ -41,7 +42,8 @@ internal static class WomanBody
 
         float knees = 0.85f * Blend.Step(body.Hip.Y + 0.05f, body.KneeHeight - 0.1f, point.Y), left = Blend.Step(-0.14f, 0.14f, point.X);
         return new BoneWeights(
-            (int)Bone.Hips, Skeleton.IndexOf(Bone.Skirt), Skeleton.IndexOf(Bone.Skirt, Skeleton.Right), new(1 - knees, knees * left, knees * (1 - left)));
+            (int)Bone.Hips, Skeleton.IndexOf(Bone.Skirt), Skeleton.IndexOf(Bone.Skirt, Skeleton.Right),
+                new(1 - knees, knees * left, knees * (1 - left)));
     }
 
     private static Form Slim(float hem)
@@ -58,7 +60,8 @@ internal static class WomanBody
     {
         var slim = Slim(outfit.Hem);
         var round = Round(slim);
-        var neckline = Form.Ellipsoid(new(0, 1.2f, 0.03f), new(0.074f, outfit.HasRoundCollar ? 0.082f : 0.1f, 0.098f)).With(Form.Ball(new(0, 1.27f, 0), 0.1f));
+        var neckline = Form.Ellipsoid(new(0, 1.2f, 0.03f), new(0.074f, outfit.HasRoundCollar ? 0.082f : 0.1f, 0.098f))
+            .With(Form.Ball(new(0, 1.27f, 0), 0.1f));
         var cloth = MeshBuilder.Build(m => m.Sculpt(round, 0.0075f, outfit.Dress));
         if (outfit.Blouse is { } blouse)
         {

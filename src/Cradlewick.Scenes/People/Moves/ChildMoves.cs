@@ -43,7 +43,8 @@ internal static class ChildMoves
     private static Move Rock(Pose rest) => Playing(rest, rest with { EyesClosed = 1, MouthOpen = 0.5f }, (pose, time) =>
         pose with { Chest = new(0, 0, 9 * Blend.Wave(time, 1.5f)), Head = new(-6, 0, 9 * Blend.Wave(time - 0.2f, 1.5f)) });
 
-    private static Move Wave(Pose rest) => Playing(rest, rest with { Right = Raised, Head = new(-8, 0, -8), MouthOpen = 0.8f }, (pose, time) =>
+    private static Move Wave(Pose rest) =>
+        Playing(rest, rest with { Right = Raised, Head = new(-8, 0, -8), MouthOpen = 0.8f }, (pose, time) =>
         pose with { Right = pose.Right.Moved(0.035f * Blend.Wave(time, 0.55f), -0.025f * Blend.Wave(time, 0.55f), 0) });
 
     private static Move Cheer(Pose rest, float hop) => Playing(rest, rest.WithHands(Raised) with { MouthOpen = 1 }, (pose, time) =>

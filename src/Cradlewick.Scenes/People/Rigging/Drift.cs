@@ -20,7 +20,8 @@ internal sealed class Drift(Vector3 rise, float swirl) : Component
         {
             float progress = (age / Seconds + (float)i / motes.Count) % 1;
             var around = Outline.Polar(progress * 300 + i * 137.5f, swirl);
-            motes[i].At(rise * progress + new Vector3(around.X, 0, around.Y)).Sized(MathF.Sqrt(MathF.Max(0, MathF.Sin(progress * MathF.PI))));
+            motes[i].At(rise * progress + new Vector3(around.X, 0, around.Y))
+                .Sized(MathF.Sqrt(MathF.Max(0, MathF.Sin(progress * MathF.PI))));
             motes[i].Transform.Rotation = Transform.Euler(0, 0, 14 * Blend.Wave(progress + i * 0.3f, 0.7f));
         }
     }

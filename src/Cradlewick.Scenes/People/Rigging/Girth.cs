@@ -2,7 +2,9 @@ using Cradlewick.Scenes.Modelling;
 
 namespace Cradlewick.Scenes.People;
 
-/// <summary>A table of how far a trunk reaches from its upright axis, slim and at full term, that is quick enough to ask every frame.</summary>
+/// <summary>
+/// A table of how far a trunk reaches from its upright axis, slim and at full term, that is quick enough to ask every frame.
+/// </summary>
 internal sealed class Girth
 {
     private const float Bottom = 0.5f;
@@ -21,12 +23,15 @@ internal sealed class Girth
             {
                 var axis = Vector3.UnitY * (Bottom + row * RowHeight);
                 var outwards = new Vector3(MathF.Sin(column * ColumnAngle), 0, MathF.Cos(column * ColumnAngle));
-                radii[row, column] = new(Vector3.Distance(axis, slim.Exit(axis, outwards)), Vector3.Distance(axis, round.Exit(axis, outwards)));
+                radii[row, column] = new(
+                    Vector3.Distance(axis, slim.Exit(axis, outwards)), Vector3.Distance(axis, round.Exit(axis, outwards)));
             }
         }
     }
 
-    /// <summary>The level way from the axis to a point, how far beyond the trunk the point lies that way, and the trunk's normal there.</summary>
+    /// <summary>
+    /// The level way from the axis to a point, how far beyond the trunk the point lies that way, and the trunk's normal there.
+    /// </summary>
     public (Vector3 Outwards, float Gap, Vector3 Normal) Beside(Vector3 point, float belly)
     {
         const float Reach = 0.025f;

@@ -16,7 +16,9 @@ internal sealed record Move(float Length, Func<float, Pose> PoseAt)
         return Pose.Lerp(keys[next - 1].Pose, keys[next].Pose, Blend.Step(keys[next - 1].Time, keys[next].Time, time));
     });
 
-    /// <summary>Lays a running motion over the keys between two moments, fading it in and out. It is given the seconds since it began.</summary>
+    /// <summary>
+    /// Lays a running motion over the keys between two moments, fading it in and out. It is given the seconds since it began.
+    /// </summary>
     public Move With(float from, float until, Func<Pose, float, Pose> motion) => this with
     {
         PoseAt = time =>

@@ -1,6 +1,8 @@
 namespace Cradlewick.Scenes.People;
 
-/// <summary>A figure's attitude at one moment. Turns are Euler angles in degrees: x nods, y turns to its left, z leans to its right.</summary>
+/// <summary>
+/// A figure's attitude at one moment. Turns are Euler angles in degrees: x nods, y turns to its left, z leans to its right.
+/// </summary>
 internal readonly record struct Pose(HandPose Left, HandPose Right)
 {
     /// <summary>How far the hips have moved from where they stand; the feet stay behind.</summary>
@@ -24,18 +26,19 @@ internal readonly record struct Pose(HandPose Left, HandPose Right)
 
     public float MouthOpen { get; init; }
 
-    public static Pose Lerp(in Pose from, in Pose to, float t) => new(HandPose.Lerp(from.Left, to.Left, t), HandPose.Lerp(from.Right, to.Right, t))
-    {
-        Shift = Vector3.Lerp(from.Shift, to.Shift, t),
-        Hips = Vector3.Lerp(from.Hips, to.Hips, t),
-        Chest = Vector3.Lerp(from.Chest, to.Chest, t),
-        Head = Vector3.Lerp(from.Head, to.Head, t),
-        LeftFoot = Vector3.Lerp(from.LeftFoot, to.LeftFoot, t),
-        RightFoot = Vector3.Lerp(from.RightFoot, to.RightFoot, t),
-        Twirl = from.Twirl + MathF.IEEERemainder(to.Twirl - from.Twirl, 360) * t,
-        EyesClosed = float.Lerp(from.EyesClosed, to.EyesClosed, t),
-        MouthOpen = float.Lerp(from.MouthOpen, to.MouthOpen, t),
-    };
+    public static Pose Lerp(in Pose from, in Pose to, float t) =>
+        new(HandPose.Lerp(from.Left, to.Left, t), HandPose.Lerp(from.Right, to.Right, t))
+        {
+            Shift = Vector3.Lerp(from.Shift, to.Shift, t),
+            Hips = Vector3.Lerp(from.Hips, to.Hips, t),
+            Chest = Vector3.Lerp(from.Chest, to.Chest, t),
+            Head = Vector3.Lerp(from.Head, to.Head, t),
+            LeftFoot = Vector3.Lerp(from.LeftFoot, to.LeftFoot, t),
+            RightFoot = Vector3.Lerp(from.RightFoot, to.RightFoot, t),
+            Twirl = from.Twirl + MathF.IEEERemainder(to.Twirl - from.Twirl, 360) * t,
+            EyesClosed = float.Lerp(from.EyesClosed, to.EyesClosed, t),
+            MouthOpen = float.Lerp(from.MouthOpen, to.MouthOpen, t),
+        };
 
     public Pose WithHands(HandPose both) => this with { Left = both, Right = both };
 

@@ -76,7 +76,8 @@ internal sealed class Puppet(Skeleton skeleton, Pose rest) : Component
         skeleton.Assume(alive.Swayed(0.18f * Blend.Wave(age, 7.3f)), Body?.Morph ?? 0);
 
         // Two slow rhythms that drift against each other make the blinks seem irregular.
-        Face.Eyes.Morph = MathF.Max(Blend.Step(0.35f, 0.65f, shown.EyesClosed), MathF.Max(Blink((age + 2) % 5.3f), Blink((age + 4) % 8.9f)));
+        Face.Eyes.Morph = MathF.Max(
+            Blend.Step(0.35f, 0.65f, shown.EyesClosed), MathF.Max(Blink((age + 2) % 5.3f), Blink((age + 4) % 8.9f)));
         Face.Mouth.Morph = shown.MouthOpen;
         foreach (var prop in props)
             prop.Follow((prop.Kind & Holding) != 0, catchUp);

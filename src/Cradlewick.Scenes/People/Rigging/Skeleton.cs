@@ -3,7 +3,9 @@ using Cradlewick.Scenes.Modelling;
 
 namespace Cradlewick.Scenes.People;
 
-/// <summary>A figure's bones, all children of one object. It puts them where a <see cref="Pose"/> asks, solving arms and legs backwards.</summary>
+/// <summary>
+/// A figure's bones, all children of one object. It puts them where a <see cref="Pose"/> asks, solving arms and legs backwards.
+/// </summary>
 internal sealed class Skeleton
 {
     public const int Left = 1;
@@ -70,7 +72,9 @@ internal sealed class Skeleton
         PlaceLeg(Right, pose.RightFoot);
     }
 
-    /// <summary>The middle joint and the end of a limb that reaches for <paramref name="target"/> and bends towards <paramref name="bend"/>.</summary>
+    /// <summary>
+    /// The middle joint and the end of a limb that reaches for <paramref name="target"/> and bends towards <paramref name="bend"/>.
+    /// </summary>
     private static (Vector3 Middle, Vector3 End, Vector3 Hinge) Reach(Vector3 root, float upper, float lower, Vector3 target, Vector3 bend)
     {
         var direction = Vector3.Normalize(target - root);
@@ -131,7 +135,8 @@ internal sealed class Skeleton
 
         // A foot lies flat on the floor and hangs from the shin once it is lifted.
         var planted = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan(toesOut) * side);
-        Place(Bone.Foot, side, ankle, Quaternion.Slerp(planted, lower, Blend.Step(0, 0.08f, MathF.Abs(step.Y) + MathF.Max(0, step.Z - 0.1f))));
+        Place(Bone.Foot, side, ankle,
+            Quaternion.Slerp(planted, lower, Blend.Step(0, 0.08f, MathF.Abs(step.Y) + MathF.Max(0, step.Z - 0.1f))));
     }
 
     private Vector3 Carried(Bone bone, Vector3 point, int side = Left) =>

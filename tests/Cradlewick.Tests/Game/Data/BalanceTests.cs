@@ -22,11 +22,11 @@ public sealed class BalanceTests
     public static TheoryData<string> SlipNames => [.. Slips.Keys];
 
     [Fact]
-    public void The_shipped_balance_has_no_fault() => Assert.Equal("", string.Join('\n', new BalanceCheck(Load()).CheckAll().Faults));
+    public void TheShippedBalanceHasNoFault() => Assert.Equal("", string.Join('\n', new BalanceCheck(Load()).CheckAll().Faults));
 
     [Theory]
     [MemberData(nameof(SlipNames))]
-    public void The_check_names_a_fault_with_its_place(string expected)
+    public void TheCheckNamesAFaultWithItsPlace(string expected)
     {
         var balance = Load();
         Slips[expected](balance);
@@ -38,11 +38,11 @@ public sealed class BalanceTests
     [InlineData(0, 25)]
     [InlineData(1, 25 + 30)]
     [InlineData(2, 25 + 30 + 35)]
-    public void A_purchase_costs_one_level_more_than_it_buys(int amount, double price) =>
+    public void APurchaseCostsOneLevelMoreThanItBuys(int amount, double price) =>
         Assert.Equal(price, new PersonUpgradeData { baseCost = 10, coeff = 2, currentLevel = 3 }.GetTotalCost(amount));
 
     [Fact]
-    public void Plain_text_keeps_three_decimals_and_an_import_stops_at_a_bad_line()
+    public void PlainTextKeepsThreeDecimalsAndAnImportStopsAtABadLine()
     {
         var sizes = new NewBabySizesData { weightList = [1.23456f, 2], lengthList = [7] };
         sizes.FillDataToPlainText();

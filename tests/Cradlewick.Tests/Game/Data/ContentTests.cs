@@ -7,7 +7,7 @@ namespace Cradlewick.Tests.Game.Data;
 public sealed partial class ContentTests
 {
     [Fact]
-    public void Every_text_exists_in_every_language_with_the_same_placeholders()
+    public void EveryTextExistsInEveryLanguageWithTheSamePlaceholders()
     {
         var languages = Enum.GetValues<LanguageEnum>();
         var faults =
@@ -24,7 +24,7 @@ public sealed partial class ContentTests
     }
 
     [Fact]
-    public void Every_text_and_picture_that_the_code_names_is_shipped()
+    public void EveryTextAndPictureThatTheCodeNamesIsShipped()
     {
         var texts = TextCatalog.Of((int)LanguageEnum.English);
         var content = ContentFolder.Shipped;

@@ -40,7 +40,7 @@ public sealed class DatabaseLoaderTests
     private static FirebaseParser Registry => FirebaseParser.Instance;
 
     [Fact]
-    public void A_whole_tree_fills_every_section()
+    public void AWholeTreeFillsEverySection()
     {
         Start(Tree().ToJsonString()).Wait(6);
 
@@ -65,7 +65,7 @@ public sealed class DatabaseLoaderTests
     }
 
     [Fact]
-    public void The_extra_readers_fill_the_decor_tables()
+    public void TheExtraReadersFillTheDecorTables()
     {
         Start("{}");
         Registry.RoomItemsParse(DataSnapshot.Parse(Sections)!);
@@ -80,7 +80,7 @@ public sealed class DatabaseLoaderTests
     [InlineData("\"start_delay\":1,", "")]
     [InlineData("\"start_delay\":1", "\"start_delay\":\"NaN\"")]
     [InlineData("\"rewards\":[8]", "\"rewards\":[1,2,3,4,5,6,7,8]")]
-    public void A_tree_that_breaks_off_keeps_the_earlier_sections_and_fails_at_the_time_limit(string whole, string broken)
+    public void ATreeThatBreaksOffKeepsTheEarlierSectionsAndFailsAtTheTimeLimit(string whole, string broken)
     {
         var game = Start(Tree().ToJsonString().Replace(whole, broken));
 
@@ -95,7 +95,7 @@ public sealed class DatabaseLoaderTests
     [InlineData("not json", true, 0.2)]
     [InlineData("{}", false, 0.2)]
     [InlineData("{}", true, 5.1)]
-    public void An_unreadable_unreachable_or_empty_tree_fails_once(string json, bool isOnline, double seconds)
+    public void AnUnreadableUnreachableOrEmptyTreeFailsOnce(string json, bool isOnline, double seconds)
     {
         var game = Start(json);
         (game.Console.ExpectsErrors, game.Web.IsOnline) = (true, isOnline);
@@ -108,7 +108,7 @@ public sealed class DatabaseLoaderTests
     [Theory]
     [InlineData(0, "https://example.org/main")]
     [InlineData(7, "https://example.org/db-7")]
-    public void The_remote_number_chooses_the_address(int number, string url)
+    public void TheRemoteNumberChoosesTheAddress(int number, string url)
     {
         var asked = new List<string>();
         var game = GameHarness.Start(g =>

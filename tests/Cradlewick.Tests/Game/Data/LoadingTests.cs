@@ -8,7 +8,7 @@ public sealed class LoadingTests
     private const string Kept = """{ "boosters": { "hideTime": 7 }, "open_room_week": 4 }""";
 
     [Fact]
-    public void The_title_covers_the_game_until_the_bar_is_full()
+    public void TheTitleCoversTheGameUntilTheBarIsFull()
     {
         var game = new GameHarness();
         game.Launch();
@@ -21,7 +21,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void Offline_nothing_is_fetched_and_the_values_of_the_last_start_apply()
+    public void OfflineNothingIsFetchedAndTheValuesOfTheLastStartApply()
     {
         var game = new GameHarness { RemoteService = new RemoteConfigService(_ => Assert.Fail("fetched"), Kept) };
         game.Web.IsOnline = false;
@@ -32,7 +32,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void A_slow_fetch_is_waited_for_five_seconds_and_still_activates_its_scalars()
+    public void ASlowFetchIsWaitedForFiveSecondsAndStillActivatesItsScalars()
     {
         Action<WebResponse> answer = null!;
         var game = GameHarness.Start(g => g.RemoteService = new RemoteConfigService(pending => answer = pending));
@@ -45,7 +45,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void A_fetch_flag_that_never_rises_costs_ten_seconds_and_leaves_the_shipped_balance()
+    public void AFetchFlagThatNeverRisesCostsTenSecondsAndLeavesTheShippedBalance()
     {
         var game = new GameHarness { RemoteService = new UnavailableService() };
         game.Console.ExpectsErrors = true;
@@ -59,7 +59,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData("new_players", new[] { "events", "social", "hosted" })]
     [InlineData("", new string[0])]
-    public void The_players_segment_is_reported_after_a_fetch(string segment, string[] channels)
+    public void ThePlayersSegmentIsReportedAfterAFetch(string segment, string[] channels)
     {
         var game = GameHarness.Start(g => g.RemoteValues = $$"""{ "segment_group_name": "{{segment}}" }""");
 

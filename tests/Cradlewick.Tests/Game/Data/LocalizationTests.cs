@@ -14,7 +14,7 @@ public sealed class LocalizationTests
     [InlineData("it", null, LanguageEnum.English)]
     [InlineData("de", 5, LanguageEnum.Russian)]
     [InlineData("de", 99, LanguageEnum.German)]
-    public void The_language_is_the_stored_one_or_else_the_systems(string system, int? stored, LanguageEnum expected)
+    public void TheLanguageIsTheStoredOneOrElseTheSystems(string system, int? stored, LanguageEnum expected)
     {
         var game = new GameHarness();
         game.Device.SystemLanguage = system;
@@ -29,7 +29,7 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void A_change_of_language_rewrites_bound_labels_and_then_tells_living_listeners_once()
+    public void AChangeOfLanguageRewritesBoundLabelsAndThenTellsLivingListenersOnce()
     {
         Text week = null!, unbound = null!;
         GameHarness.StartScene(() =>
@@ -58,7 +58,7 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void An_unknown_key_and_a_second_binding_are_errors()
+    public void AnUnknownKeyAndASecondBindingAreErrors()
     {
         var game = GameHarness.StartScene(() => []);
 

@@ -25,7 +25,7 @@ public sealed class RemoteConfigParserTests
     };
 
     [Fact]
-    public void Fetched_values_reach_the_assets_at_this_start_and_change_only_what_they_name()
+    public void FetchedValuesReachTheAssetsAtThisStartAndChangeOnlyWhatTheyName()
     {
         var shipped = Shipped();
         GameHarness.Start(game => game.RemoteValues = $$"""
@@ -54,7 +54,7 @@ public sealed class RemoteConfigParserTests
 
     [Theory]
     [MemberData(nameof(BadValues))]
-    public void A_bad_value_leaves_no_trace_and_the_other_keys_still_apply(string key, string value)
+    public void ABadValueLeavesNoTraceAndTheOtherKeysStillApply(string key, string value)
     {
         var game = new GameHarness { RemoteValues = $$"""{ "{{key}}": {{value}}, "room_item_11": { "ads": {{Series(15)}} } }""" };
         game.Console.ExpectsErrors = true;
@@ -69,7 +69,7 @@ public sealed class RemoteConfigParserTests
     }
 
     [Fact]
-    public void Without_parsing_the_game_opens_on_the_shipped_balance()
+    public void WithoutParsingTheGameOpensOnTheShippedBalance()
     {
         var game = new GameHarness { RemoteValues = """{ "boosters": { "hideTime": 7 } }""" };
         game.Launch();

@@ -14,7 +14,7 @@ public class BulkBuyingTests
     [InlineData(10, 1e6, 2, 500, 2, 375)]
     [InlineData(100, 1000, 500, 500, 5, 975)]
     [InlineData(100, 1e6, 250, 500, 100, 136_350)]
-    public void A_press_stops_at_the_amount_the_wallet_the_cap_or_the_week(
+    public void APressStopsAtTheAmountTheWalletTheCapOrTheWeek(
         int amount, double hearts, int cap, int weekEnd, int levels, double price)
     {
         var game = GameHarness.StartAt(new Stage { Hearts = hearts });
@@ -37,7 +37,7 @@ public class BulkBuyingTests
     }
 
     [Fact]
-    public void Two_clicks_in_one_frame_buy_only_what_the_wallet_covers()
+    public void TwoClicksInOneFrameBuyOnlyWhatTheWalletCovers()
     {
         var game = GameHarness.StartAt(new Stage());
         var first = PersonUpgrades.Instance.Current.personUpgradesData[0];
@@ -56,7 +56,7 @@ public class BulkBuyingTests
     [InlineData(9, true)]
     [InlineData(10, false)]
     [InlineData(19, true)]
-    public void Only_the_first_levels_and_every_tenth_are_reported(int from, bool isReported)
+    public void OnlyTheFirstLevelsAndEveryTenthAreReported(int from, bool isReported)
     {
         var game = GameHarness.StartAt(new Stage { Hearts = 1e6 }, save => save.Store["Person0Prestige1Upgrade0"] = from);
 
@@ -66,7 +66,7 @@ public class BulkBuyingTests
     }
 
     [Fact]
-    public void The_amount_cycles_and_starts_at_one_again_after_a_restart()
+    public void TheAmountCyclesAndStartsAtOneAgainAfterARestart()
     {
         var game = GameHarness.StartAt(new Stage());
         foreach (string label in (string[])["x10", "Max", "x1", "x10"])

@@ -16,7 +16,7 @@ public class CalendarTests
     [InlineData(765, 273, 39, 40, 0)]
     [InlineData(784, 274, 40, 40, 0.95)]
     [InlineData(785, 275, 40, 40, 1)]
-    public void Levels_become_days_and_weeks(int levels, int day, int week, int shownWeek, double bar)
+    public void LevelsBecomeDaysAndWeeks(int levels, int day, int week, int shownWeek, double bar)
     {
         var set = new PersonUpgradesData { personUpgradesData = [new() { currentLevel = levels, levelCap = Thresholds[^1] }] };
 
@@ -27,7 +27,7 @@ public class CalendarTests
     }
 
     [Fact]
-    public void After_the_birth_the_fresh_week_is_1_while_the_shown_week_stays_40()
+    public void AfterTheBirthTheFreshWeekIs1WhileTheShownWeekStays40()
     {
         GameHarness.StartAt(new Stage { Born = true });
 

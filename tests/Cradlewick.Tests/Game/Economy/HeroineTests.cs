@@ -8,7 +8,7 @@ public class HeroineTests
     private static Person Current => GameManager.Instance.currentPerson;
 
     [Fact]
-    public void An_unlock_needs_more_than_its_price_and_is_paid_once()
+    public void AnUnlockNeedsMoreThanItsPriceAndIsPaidOnce()
     {
         var game = GameHarness.StartAt(new Stage());
         var (row, unlock) = (SelectPerson.Instance, UnlockPersonPanel.Instance.unlockButton);
@@ -42,7 +42,7 @@ public class HeroineTests
     [InlineData(1, true, 1, 1)]
     [InlineData(1, false, 3, 1)]
     [InlineData(3, true, 3, 3)]
-    public void A_new_baby_needs_a_birth_and_more_than_its_price(int baby, bool born, double pricesInWallet, int babyAfter)
+    public void ANewBabyNeedsABirthAndMoreThanItsPrice(int baby, bool born, double pricesInWallet, int babyAfter)
     {
         var game = GameHarness.StartAt(new Stage { Baby = baby, Born = born });
         var (price, wasBoy, starts) = (Current.NewBabyPrice, Current.m_isBabyGenderBoy, babyAfter - baby);
@@ -61,7 +61,7 @@ public class HeroineTests
     }
 
     [Fact]
-    public void The_birth_goes_to_every_channel_and_comes_back_until_the_baby_has_a_name()
+    public void TheBirthGoesToEveryChannelAndComesBackUntilTheBabyHasAName()
     {
         var game = GameHarness.StartAt(new Stage { Baby = 2, Week = 40, AtEndOfWeek = true, Hearts = 1e14 });
 
@@ -78,7 +78,7 @@ public class HeroineTests
     }
 
     [Fact]
-    public void A_mother_whose_last_baby_is_in_the_nursery_never_cradles_thin_air()
+    public void AMotherWhoseLastBabyIsInTheNurseryNeverCradlesThinAir()
     {
         var game = GameHarness.StartAt(new Stage { Baby = 3, Born = true }, save => save.Save(new Stage { Heroine = 1 }));
         var mother = GameManager.Instance.persons[0];
@@ -91,7 +91,7 @@ public class HeroineTests
     }
 
     [Fact]
-    public void Every_heroine_is_right_from_the_start_whoever_is_selected()
+    public void EveryHeroineIsRightFromTheStartWhoeverIsSelected()
     {
         GameHarness.StartAt(new Stage { Heroine = 2, Week = 2 }, save => save.Store["CurrentPerson"] = 0);
         Assert.Equal([true, true, true, false, false], GameManager.Instance.persons.Select(person => person.isUnlock));
@@ -106,7 +106,7 @@ public class HeroineTests
     [InlineData(11, 1, false)]
     [InlineData(12, 1, true)]
     [InlineData(1, 2, true)]
-    public void A_gate_opens_in_its_week_or_with_a_later_baby(int week, int baby, bool isOpen)
+    public void AGateOpensInItsWeekOrWithALaterBaby(int week, int baby, bool isOpen)
     {
         GameHarness.StartAt(new Stage { Week = week, Baby = baby });
 
@@ -114,7 +114,7 @@ public class HeroineTests
     }
 
     [Fact]
-    public void The_coming_soon_entry_cannot_be_unlocked()
+    public void TheComingSoonEntryCannotBeUnlocked()
     {
         var game = GameHarness.StartAt(new Stage());
         var panel = UnlockPersonPanel.Instance;

@@ -16,7 +16,7 @@ public class IncomeTests
     [InlineData("false", 700, 25 + 12.5)]
     [InlineData("false", 2800, 25 + 12.5)]
     [InlineData("true", 16, 25 + 12.5 + 125)]
-    public void All_heroines_earn_once_a_second_however_long_the_frames(string earlierBabiesEarn, int frame, double income)
+    public void AllHeroinesEarnOnceASecondHoweverLongTheFrames(string earlierBabiesEarn, int frame, double income)
     {
         string remote = $$"""{ "ips_from_prev_prestiges": {{earlierBabiesEarn}}, "group_upgrades_1": { "value": 25 } }""";
         var game = GameHarness.StartAt(new Stage(), save => save.RemoteValues = remote);
@@ -33,7 +33,7 @@ public class IncomeTests
     }
 
     [Fact]
-    public void Decor_raises_the_tick_but_not_the_income_that_sizes_rewards()
+    public void DecorRaisesTheTickButNotTheIncomeThatSizesRewards()
     {
         var game = GameHarness.StartAt(new Stage { Week = 5 });
         double plain = MainData.Instance.GetEnergyForDiamonds();
@@ -53,7 +53,7 @@ public class IncomeTests
     [InlineData(false, 240, 60)]
     [InlineData(false, -600, 0)]
     [InlineData(true, 30, 30)]
-    public void Time_away_is_paid_up_to_the_limit_after_a_restart_or_a_pause(bool pauses, double minutes, double paidMinutes)
+    public void TimeAwayIsPaidUpToTheLimitAfterARestartOrAPause(bool pauses, double minutes, double paidMinutes)
     {
         var game = StartEarning();
 
@@ -72,7 +72,7 @@ public class IncomeTests
     }
 
     [Fact]
-    public void Leaving_again_before_the_claim_neither_loses_nor_doubles_a_reward()
+    public void LeavingAgainBeforeTheClaimNeitherLosesNorDoublesAReward()
     {
         var game = StartEarning();
         game.Pause(TimeSpan.FromMinutes(50));
@@ -88,7 +88,7 @@ public class IncomeTests
     }
 
     [Fact]
-    public void Without_a_connection_the_reward_waits_and_comes_once()
+    public void WithoutAConnectionTheRewardWaitsAndComesOnce()
     {
         var game = StartEarning();
         game.Engine.Quit();

@@ -19,7 +19,7 @@ public class LastingUpgradeTests
     private static GeneralUpgrades General => GeneralUpgrades.Instance;
 
     [Fact]
-    public void Prices_and_values_grow_by_their_factors_and_video_levels_by_more()
+    public void PricesAndValuesGrowByTheirFactorsAndVideoLevelsByMore()
     {
         Start();
         List<int> tapVideos = [], timeVideos = [];
@@ -49,7 +49,7 @@ public class LastingUpgradeTests
     [InlineData("dietLevel", 0, 1000, 1, 0)]
     [InlineData("dietLevel", 0, 2600, 2, 100)]
     [InlineData("dietLevel", 12, 1e9, 12, 1e9)]
-    public void Two_presses_stop_at_the_wallet_the_cap_or_a_video_level(
+    public void TwoPressesStopAtTheWalletTheCapOrAVideoLevel(
         string key, int level, double hearts, int levelAfter, double heartsAfter)
     {
         var game = Start(key, level);
@@ -64,7 +64,7 @@ public class LastingUpgradeTests
     }
 
     [Fact]
-    public void A_video_level_is_free_and_granted_only_for_a_whole_video()
+    public void AVideoLevelIsFreeAndGrantedOnlyForAWholeVideo()
     {
         var game = Start("offlineTimeLevel", 9);
 
@@ -82,7 +82,7 @@ public class LastingUpgradeTests
     }
 
     [Fact]
-    public void The_offline_bonus_is_reported_to_the_main_channel_only()
+    public void TheOfflineBonusIsReportedToTheMainChannelOnly()
     {
         var game = Start();
 
@@ -92,7 +92,7 @@ public class LastingUpgradeTests
     }
 
     [Fact]
-    public void A_group_raises_its_own_category_and_outlasts_a_restart()
+    public void AGroupRaisesItsOwnCategoryAndOutlastsARestart()
     {
         var game = Start();
         double leisure = MainData.Instance.GetCategoryMultiplier("leisure");

@@ -11,7 +11,7 @@ public class RewardAmountTests
     [InlineData("{}")]
     [InlineData("""{ "next_week_reward_from_ugrade_cost": false }""")]
     [InlineData("""{ "old_week_rewards": true }""")]
-    public void Every_week_pays_what_its_popup_shows(string remote)
+    public void EveryWeekPaysWhatItsPopupShows(string remote)
     {
         var game = GameHarness.StartAt(new Stage(), save => save.RemoteValues = remote);
         var factors = Balance.Current.rewardForWeeksData;
@@ -39,7 +39,7 @@ public class RewardAmountTests
     }
 
     [Fact]
-    public void A_popup_reopened_after_a_restart_keeps_its_currency()
+    public void APopupReopenedAfterARestartKeepsItsCurrency()
     {
         var table = BalanceLoader.Load(ContentFolder.Shipped, Assert.Fail).roomRewardForWeeksDatas[0].rewards;
         int week = table.FindIndex(diamonds => diamonds > 0) + 1;
@@ -58,7 +58,7 @@ public class RewardAmountTests
     [Theory]
     [InlineData("{}")]
     [InlineData("""{ "next_week_reward_from_ugrade_cost": false, "ips_from_prev_prestiges": true }""")]
-    public void A_later_heroines_popup_reopened_after_a_restart_shows_what_it_pays(string remote)
+    public void ALaterHeroinesPopupReopenedAfterARestartShowsWhatItPays(string remote)
     {
         var stage = new Stage { Heroine = 1, Baby = 2, Week = 4, AtEndOfWeek = true, Hearts = 1e30 };
         var game = GameHarness.StartAt(stage, save => save.RemoteValues = remote);
@@ -77,7 +77,7 @@ public class RewardAmountTests
     [InlineData(3, 1, false)]
     [InlineData(4, 1, true)]
     [InlineData(4, 2, false)]
-    public void The_week_of_the_tap_tutorial_covers_the_tap_upgrade(int week, int tutorial, bool isRaised)
+    public void TheWeekOfTheTapTutorialCoversTheTapUpgrade(int week, int tutorial, bool isRaised)
     {
         GameHarness.StartAt(new Stage { Week = week });
         Prefs.SetInt("isTutorDone", tutorial);
@@ -89,7 +89,7 @@ public class RewardAmountTests
     }
 
     [Fact]
-    public void A_week_beyond_a_table_pays_nothing()
+    public void AWeekBeyondATablePaysNothing()
     {
         GameHarness.StartAt(new Stage { Week = 40 });
         Balance.Current.roomRewardForWeeksDatas[0].rewards = [5, 5];
@@ -102,7 +102,7 @@ public class RewardAmountTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 0)]
-    public void A_bubble_counts_as_skipped_only_when_taken_plain(int multiplier, int skips)
+    public void ABubbleCountsAsSkippedOnlyWhenTakenPlain(int multiplier, int skips)
     {
         var game = GameHarness.StartAt(new Stage());
 

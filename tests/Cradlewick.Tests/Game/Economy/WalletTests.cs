@@ -12,7 +12,7 @@ public class WalletTests
     [InlineData(double.NaN, true, "1000")]
     [InlineData(double.NegativeInfinity, true, "1000")]
     [InlineData(1e308, true, "1000")]
-    public void The_booster_doubles_only_gains_and_what_is_not_finite_is_refused(double amount, bool isNotMulti, string stored)
+    public void TheBoosterDoublesOnlyGainsAndWhatIsNotFiniteIsRefused(double amount, bool isNotMulti, string stored)
     {
         var game = GameHarness.StartAt(new Stage { Hearts = 1000, Diamonds = 7 });
         MainData.energyMultiplier = 2;
@@ -28,7 +28,7 @@ public class WalletTests
     }
 
     [Fact]
-    public void Taps_earn_and_are_reported_every_fifteen_seconds_unless_more_was_spent()
+    public void TapsEarnAndAreReportedEveryFifteenSecondsUnlessMoreWasSpent()
     {
         var game = GameHarness.StartAt(new Stage { Diamonds = 4 });
         double tap = MainData.Instance.CreateEnergy;
@@ -52,7 +52,7 @@ public class WalletTests
     }
 
     [Fact]
-    public void Switching_vibration_off_silences_the_taps_for_good()
+    public void SwitchingVibrationOffSilencesTheTapsForGood()
     {
         var game = GameHarness.StartAt(new Stage());
         game.MuteHeartbeat();

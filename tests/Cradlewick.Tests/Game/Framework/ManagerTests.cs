@@ -9,7 +9,7 @@ public class ManagerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Managers_that_ask_for_each_other_initialise_once_in_either_order(bool henFirst)
+    public void ManagersThatAskForEachOtherInitialiseOnceInEitherOrder(bool henFirst)
     {
         ISceneNode hen = Compose.Manager(new Hen()), egg = Compose.Manager(new Egg());
         GameHarness.StartScene(() => henFirst ? [hen, egg] : [egg, hen]);
@@ -17,7 +17,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void A_second_object_destroys_itself_and_a_destroyed_or_inactive_one_counts_as_absent()
+    public void ASecondObjectDestroysItselfAndADestroyedOrInactiveOneCountsAsAbsent()
     {
         Egg first = Compose.Manager(new Egg()), second = Compose.Manager(new Egg()), hidden = Compose.Manager(new Egg()).Hidden();
         var game = GameHarness.StartScene(() => [first, second, hidden]);
@@ -31,7 +31,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void Delays_count_game_time_while_conditions_are_still_tested()
+    public void DelaysCountGameTimeWhileConditionsAreStillTested()
     {
         var game = GameHarness.StartScene(() => [Compose.Manager(new CoroutineActions())]);
         var done = new List<string>();
@@ -53,7 +53,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void A_changing_float_runs_from_its_start_to_exactly_its_end()
+    public void AChangingFloatRunsFromItsStartToExactlyItsEnd()
     {
         var game = GameHarness.StartScene(() => [Compose.Manager(new CoroutineActions())]);
         var values = new List<float>();
@@ -63,7 +63,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void The_cache_keeps_its_first_answer_for_the_run_and_writes_through()
+    public void TheCacheKeepsItsFirstAnswerForTheRunAndWritesThrough()
     {
         var game = GameHarness.StartScene(() => []);
         Assert.Equal((5, 5), (CacheUtil.Get("absent", 5), CacheUtil.Get("absent", 9)));
@@ -76,7 +76,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void No_class_of_the_game_keeps_state_that_would_outlive_a_restart()
+    public void NoClassOfTheGameKeepsStateThatWouldOutliveARestart()
     {
         var mutable = new[] { typeof(CacheUtil), typeof(SceneList) }.SelectMany(type => type.Assembly.GetTypes())
             .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))

@@ -17,7 +17,7 @@ public class HeroineViewTests
     private static PersonRotation Turning => Heroine.SceneObject.Require<PersonRotation>();
 
     [Fact]
-    public void A_request_cuts_the_idle_short_and_the_latest_one_plays_before_she_idles_again()
+    public void ARequestCutsTheIdleShortAndTheLatestOnePlaysBeforeSheIdlesAgain()
     {
         var game = GameHarness.StartAt(new Stage());
         game.WaitUntil(() => Machine.CurrentState.StartsWith("Animation") && Machine.NormalizedTime < 0.1f, limitSeconds: 30);
@@ -34,7 +34,7 @@ public class HeroineViewTests
     }
 
     [Fact]
-    public void She_holds_her_newborn_whatever_is_asked_until_the_next_pregnancy()
+    public void SheHoldsHerNewbornWhateverIsAskedUntilTheNextPregnancy()
     {
         var game = GameHarness.StartAt(new Stage { Week = 40, AtEndOfWeek = true, Hearts = 1e30 });
         Assert.InRange(Machine.GetFloat(BellySize), 0.98f, 1);
@@ -53,7 +53,7 @@ public class HeroineViewTests
     }
 
     [Fact]
-    public void A_drag_on_her_picture_turns_her_within_bounds_until_another_heroine_has_had_the_stage()
+    public void ADragOnHerPictureTurnsHerWithinBoundsUntilAnotherHeroineHasHadTheStage()
     {
         var game = GameHarness.StartAt(new Stage { Heroine = 1 });
         var middle = HeroineStage.Area.Center;
@@ -68,7 +68,7 @@ public class HeroineViewTests
     }
 
     [Fact]
-    public void A_drag_that_begins_on_a_button_or_a_panel_in_front_of_her_does_not_turn_her()
+    public void ADragThatBeginsOnAButtonOrAPanelInFrontOfHerDoesNotTurnHer()
     {
         var game = GameHarness.StartAt(new Stage { Week = 20 });
         var button = game.Find("EnergyEarnButton").Rect.ScreenRect;

@@ -10,7 +10,7 @@ public sealed class BirthPanelTests
     [InlineData(0, 1, "It's a boy!", "baby-boy-light")]
     [InlineData(1, 1, "It's a boy!", "baby-boy-dark")]
     [InlineData(4, 0, "It's a girl!", "baby-girl-dark")]
-    public void The_birth_shows_the_mothers_own_baby(int heroine, int gender, string text, string picture)
+    public void TheBirthShowsTheMothersOwnBaby(int heroine, int gender, string text, string picture)
     {
         var game = GiveBirth(heroine, game => game.Store[SaveKeys.BabyGender(heroine, 1)] = gender);
 
@@ -18,7 +18,7 @@ public sealed class BirthPanelTests
     }
 
     [Fact]
-    public void Only_a_name_closes_the_panel_and_it_is_stored_as_typed()
+    public void OnlyANameClosesThePanelAndItIsStoredAsTyped()
     {
         const string Name = "Zoë <b>Мия 雨";
         var game = GiveBirth();
@@ -36,7 +36,7 @@ public sealed class BirthPanelTests
     }
 
     [Fact]
-    public void A_birth_that_is_raised_again_is_named_and_paid_once()
+    public void ABirthThatIsRaisedAgainIsNamedAndPaidOnce()
     {
         var game = GiveBirth();
         game.Restart();
@@ -55,7 +55,7 @@ public sealed class BirthPanelTests
     }
 
     [Fact]
-    public void A_purchase_that_crosses_the_whole_last_week_brings_the_birth_and_no_second_week_reward()
+    public void APurchaseThatCrossesTheWholeLastWeekBringsTheBirthAndNoSecondWeekReward()
     {
         var game = GameHarness.StartAt(new Stage { Hearts = 1e30 });
         var thresholds = GameManager.Instance.currentPerson.Thresholds;
@@ -72,7 +72,7 @@ public sealed class BirthPanelTests
     }
 
     [Fact]
-    public void The_next_baby_is_offered_above_its_price_and_begins_only_when_confirmed()
+    public void TheNextBabyIsOfferedAboveItsPriceAndBeginsOnlyWhenConfirmed()
     {
         var game = GameHarness.StartAt(new Stage { Born = true });
         var mother = GameManager.Instance.currentPerson;
@@ -97,7 +97,7 @@ public sealed class BirthPanelTests
     }
 
     [Fact]
-    public void After_her_last_baby_nothing_more_is_offered()
+    public void AfterHerLastBabyNothingMoreIsOffered()
     {
         var game = GameHarness.StartAt(new Stage { Baby = Balance.Babies, Born = true, Hearts = 1e30 });
 

@@ -14,7 +14,7 @@ public sealed class RewardPanelTests
     [InlineData(false, true, "NextWeekRewardNewPanel")]
     [InlineData(true, false, "RoomRewardPanel")]
     [InlineData(true, true, "RoomRewardNewPanel")]
-    public void A_week_opens_the_popup_of_its_currency_and_pays_what_it_shows(bool paysDiamonds, bool onButtons, string name)
+    public void AWeekOpensThePopupOfItsCurrencyAndPaysWhatItShows(bool paysDiamonds, bool onButtons, string name)
     {
         foreach (bool watches in (bool[])[false, true])
         {
@@ -42,7 +42,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void A_video_that_is_cut_short_pays_nothing_and_the_week_is_reported_as_started_once()
+    public void AVideoThatIsCutShortPaysNothingAndTheWeekIsReportedAsStartedOnce()
     {
         var game = BeforeWeekThree();
         EndWeek(game);
@@ -58,7 +58,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void A_video_pays_nothing_more_when_the_plain_amount_was_taken_before_it_began()
+    public void AVideoPaysNothingMoreWhenThePlainAmountWasTakenBeforeItBegan()
     {
         var game = BeforeWeekThree();
         EndWeek(game);
@@ -71,7 +71,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void An_unclaimed_week_survives_a_restart_and_is_paid_once_however_often_its_heroine_is_selected()
+    public void AnUnclaimedWeekSurvivesARestartAndIsPaidOnceHoweverOftenItsHeroineIsSelected()
     {
         var game = BeforeWeekThree();
         EndWeek(game);
@@ -86,7 +86,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void A_waiting_week_is_kept_for_its_heroine_when_another_is_selected_first()
+    public void AWaitingWeekIsKeptForItsHeroineWhenAnotherIsSelectedFirst()
     {
         var game = BeforeWeekThree();
         UIManager.PanelIsOpen = true;
@@ -103,7 +103,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void The_bubbles_popup_uses_its_own_multiplier()
+    public void TheBubblesPopupUsesItsOwnMultiplier()
     {
         var game = GameHarness.StartAt(
             new Stage(), game => game.RemoteValues = """{ "bubble_settings": { "rewardDiamonds": 4, "adsMultiplier": 5 } }""");

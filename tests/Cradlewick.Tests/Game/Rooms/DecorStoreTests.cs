@@ -20,7 +20,7 @@ public class DecorStoreTests
         GameManager.Instance.persons.All(heroine => Room.IsBuyed(BedKey, RoomKidsManager.SocialBed, heroine.personNum));
 
     [Fact]
-    public void A_visit_holds_the_screen_and_reports_its_selections_on_leaving()
+    public void AVisitHoldsTheScreenAndReportsItsSelectionsOnLeaving()
     {
         var game = InNursery(diamonds: 10);
         Assert.True(UIManager.PanelIsOpen);
@@ -37,7 +37,7 @@ public class DecorStoreTests
     }
 
     [Fact]
-    public void Cards_and_badges_follow_the_diamonds_and_the_selection()
+    public void CardsAndBadgesFollowTheDiamondsAndTheSelection()
     {
         var game = InNursery(diamonds: 10);
         Assert.True(game.IsShown("SelectCategoryButton0/CanBuyNotification"));
@@ -59,7 +59,7 @@ public class DecorStoreTests
     }
 
     [Fact]
-    public void A_tab_shows_the_slots_she_is_offered_in_her_own_looks_from_the_start_of_the_list()
+    public void ATabShowsTheSlotsSheIsOfferedInHerOwnLooksFromTheStartOfTheList()
     {
         var game = InNursery();
         var (heroine, store) = (GameManager.Instance.currentPerson, RoomUpgradeUI.Instance);
@@ -77,7 +77,7 @@ public class DecorStoreTests
     [Theory]
     [InlineData("RoomItemPanel2/WatchAdButton", false)]
     [InlineData("DecorPreview/WatchAdsButton", true)]
-    public void Only_finished_videos_count_and_the_last_puts_the_item_up(string button, bool inPreview)
+    public void OnlyFinishedVideosCountAndTheLastPutsTheItemUp(string button, bool inPreview)
     {
         var game = InNursery();
         if (inPreview)
@@ -106,7 +106,7 @@ public class DecorStoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_social_card_gives_its_bed_when_the_player_is_back(bool afterRestart)
+    public void TheSocialCardGivesItsBedWhenThePlayerIsBack(bool afterRestart)
     {
         var game = InNursery(socialPage: SocialPage);
         game.Click("RoomItemInstaPanel/BuyButton");
@@ -134,7 +134,7 @@ public class DecorStoreTests
     [Theory]
     [InlineData("", false)]
     [InlineData(SocialPage, true)]
-    public void The_social_bed_comes_at_once_without_a_page_or_from_the_preview(string page, bool inPreview)
+    public void TheSocialBedComesAtOnceWithoutAPageOrFromThePreview(string page, bool inPreview)
     {
         var game = InNursery(socialPage: page);
         game.ScrollTo(game.Find("RoomItemInstaPanel/BuyButton"));
@@ -148,7 +148,7 @@ public class DecorStoreTests
     }
 
     [Fact]
-    public void Offline_there_is_no_social_page_and_no_diamond_chain()
+    public void OfflineThereIsNoSocialPageAndNoDiamondChain()
     {
         var game = InNursery();
         game.ScrollTo(game.Find("RoomItemInstaPanel"));
@@ -165,7 +165,7 @@ public class DecorStoreTests
     [InlineData("OpenStorePanelInRoomButton", "ClosePanelButton")]
     [InlineData("OpenDiamondsRewardPanelButton", "ThreeDiamondPanel/NoThanksButton")]
     [InlineData("AddDiamondsIcon", "AddDiamondsBooster/ClaimButton")]
-    public void An_offer_opens_over_the_nursery_and_leaves_its_diamonds_counter_in_view(string opener, string wayOut)
+    public void AnOfferOpensOverTheNurseryAndLeavesItsDiamondsCounterInView(string opener, string wayOut)
     {
         var game = InNursery();
         game.Click(opener);
@@ -180,7 +180,7 @@ public class DecorStoreTests
     [Theory]
     [InlineData("CloseButton", RoomKidsManager.Nothing)]
     [InlineData("BuyButton", 0)]
-    public void A_preview_shows_the_item_alone_and_gives_the_room_back(string button, int selection)
+    public void APreviewShowsTheItemAloneAndGivesTheRoomBack(string button, int selection)
     {
         var game = InNursery(diamonds: 10);
         var bed = Room.newRoomData[(int)BedKey].list[RoomKidsManager.LookOf(0)];
@@ -201,7 +201,7 @@ public class DecorStoreTests
     }
 
     [Fact]
-    public void The_orbit_glides_on_after_a_flick_keeps_its_limits_and_starts_afresh()
+    public void TheOrbitGlidesOnAfterAFlickKeepsItsLimitsAndStartsAfresh()
     {
         var game = InNursery();
         game.Click($"SelectCategoryButton{(int)ClockKey}");
@@ -233,7 +233,7 @@ public class DecorStoreTests
     }
 
     [Fact]
-    public void The_wardrobe_offers_six_slots_and_the_social_bed_and_has_its_own_preview()
+    public void TheWardrobeOffersSixSlotsAndTheSocialBedAndHasItsOwnPreview()
     {
         var game = GameHarness.StartAt(new Stage { Week = 20 }, game => game.IsDevMode = true);
         game.Inspect("WardrobeUI", "Open");

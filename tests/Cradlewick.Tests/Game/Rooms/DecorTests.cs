@@ -11,7 +11,7 @@ public class DecorTests
     private static RoomKidsManager Room => RoomKidsManager.Instance;
 
     [Fact]
-    public void An_item_is_bought_once_for_its_price_and_only_by_the_current_heroine()
+    public void AnItemIsBoughtOnceForItsPriceAndOnlyByTheCurrentHeroine()
     {
         var game = GameHarness.StartAt(new Stage { Heroine = 1 });
         double price = Room.DataOf(ClosetKey, 2).price;
@@ -37,7 +37,7 @@ public class DecorTests
     }
 
     [Fact]
-    public void Videos_count_for_all_heroines_but_each_must_watch_at_least_one()
+    public void VideosCountForAllHeroinesButEachMustWatchAtLeastOne()
     {
         GameHarness.StartAt(new Stage { Heroine = 1 });
         Room.DataOf(ClockKey, 7).adWatchToOpen = 3;
@@ -51,7 +51,7 @@ public class DecorTests
     }
 
     [Fact]
-    public void What_all_heroines_have_put_up_raises_the_income_also_after_a_restart()
+    public void WhatAllHeroinesHavePutUpRaisesTheIncomeAlsoAfterARestart()
     {
         var game = GameHarness.StartAt(new Stage { Heroine = 1, Week = 10 });
         game.Wait(2);
@@ -73,7 +73,7 @@ public class DecorTests
     }
 
     [Fact]
-    public void The_social_link_bed_has_numbers_like_any_item_and_goes_to_every_heroine()
+    public void TheSocialLinkBedHasNumbersLikeAnyItemAndGoesToEveryHeroine()
     {
         var game = GameHarness.StartAt(new Stage(), save => save.RemoteValues = """{ "instagram_bed_income_multi": 37 }""");
 
@@ -90,7 +90,7 @@ public class DecorTests
     }
 
     [Fact]
-    public void The_room_badge_shows_while_the_diamonds_would_buy_something_new()
+    public void TheRoomBadgeShowsWhileTheDiamondsWouldBuySomethingNew()
     {
         var game = GameHarness.StartAt(new Stage { Week = 12 });
         var badge = UIManager.Instance.roomNotificationGo.Value;
@@ -108,7 +108,7 @@ public class DecorTests
     }
 
     [Fact]
-    public void Events_name_the_look_in_english_price_the_slot_and_report_selections_when_the_visit_ends()
+    public void EventsNameTheLookInEnglishPriceTheSlotAndReportSelectionsWhenTheVisitEnds()
     {
         var game = GameHarness.StartAt(new Stage { Week = 12 }, save =>
             (save.Store["Language Value"], save.Store["SetLanguageInSettings"]) = (3, 1));
@@ -130,7 +130,7 @@ public class DecorTests
     }
 
     [Fact]
-    public void Every_heroine_keeps_her_looks_when_the_item_order_changes_between_starts()
+    public void EveryHeroineKeepsHerLooksWhenTheItemOrderChangesBetweenStarts()
     {
         var game = GameHarness.StartAt(new Stage { Heroine = 4 }, save => save.RemoteValues = Order(shuffled: false));
         for (int heroine = 0; heroine < Balance.Heroines; heroine++)

@@ -23,7 +23,7 @@ public class RoomViewTests
     [InlineData(2, 20, "StartBed StartVisibleBed StartRoom", false)]
     [InlineData(2, 40, "StartBed StartVisibleBed StartVisibleChair StartRoom", false)]
     [InlineData(3, 20, "StartBed StartVisibleBed StartChair StartVisibleChair StartRoom", true)]
-    public void A_bare_room_has_the_furniture_that_her_children_need(int baby, int week, string defaults, bool isFar)
+    public void ABareRoomHasTheFurnitureThatHerChildrenNeed(int baby, int week, string defaults, bool isFar)
     {
         var game = GameHarness.StartAt(new Stage { Baby = baby, Week = week });
         game.Wait(1);
@@ -36,7 +36,7 @@ public class RoomViewTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void One_plain_bed_stands_ready_for_the_birth_until_she_is_left_or_buys_another(int baby)
+    public void OnePlainBedStandsReadyForTheBirthUntilSheIsLeftOrBuysAnother(int baby)
     {
         var game = GameHarness.StartAt(new Stage { Heroine = 1, Baby = baby, Week = 40 });
         Assert.Equal(1, PlainBeds());
@@ -62,7 +62,7 @@ public class RoomViewTests
     [InlineData(2, 40, "BedBoy1")]
     [InlineData(3, 39, "BedGirl1 ChairBoy1")]
     [InlineData(3, 40, "BedBoy1 ChairGirl1 BigBoy1")]
-    public void Her_earlier_children_live_in_the_room_with_the_youngest_in_the_bed(int baby, int week, string children)
+    public void HerEarlierChildrenLiveInTheRoomWithTheYoungestInTheBed(int baby, int week, string children)
     {
         GameHarness.StartAt(new Stage { Heroine = 1, Baby = baby, Week = week }, save =>
         {
@@ -76,7 +76,7 @@ public class RoomViewTests
     }
 
     [Fact]
-    public void A_new_pregnancy_moves_the_newborn_into_a_bed()
+    public void ANewPregnancyMovesTheNewbornIntoABed()
     {
         GameHarness.StartAt(new Stage { Born = true, Hearts = 1e40 }, save => save.Store[SaveKeys.BabyGender(0, 1)] = 0);
 
@@ -86,7 +86,7 @@ public class RoomViewTests
     }
 
     [Fact]
-    public void The_children_play_during_a_visit_but_nothing_moves_behind_the_main_screen()
+    public void TheChildrenPlayDuringAVisitButNothingMovesBehindTheMainScreen()
     {
         var game = GameHarness.StartAt(new Stage { Baby = 3, Born = true });
         var camera = game.Get<Camera>("RoomCamera");
@@ -108,7 +108,7 @@ public class RoomViewTests
     }
 
     [Fact]
-    public void A_bought_bed_pops_in_and_replaces_the_default_one_with_its_companion()
+    public void ABoughtBedPopsInAndReplacesTheDefaultOneWithItsCompanion()
     {
         var game = GameHarness.StartAt(new Stage { Baby = 2 });
         var stand = Room.itemAnimators[(int)BedKey];
@@ -127,7 +127,7 @@ public class RoomViewTests
     }
 
     [Fact]
-    public void The_room_and_its_camera_follow_the_chair_and_the_heroine()
+    public void TheRoomAndItsCameraFollowTheChairAndTheHeroine()
     {
         var game = GameHarness.StartAt(new Stage { Heroine = 1 });
         var (near, far) = (RoomRender.Instance.withoutChairViewTr, RoomRender.Instance.withChairViewTr);
@@ -145,7 +145,7 @@ public class RoomViewTests
     }
 
     [Fact]
-    public void A_tap_in_the_nursery_logs_the_item_under_it()
+    public void ATapInTheNurseryLogsTheItemUnderIt()
     {
         var game = GameHarness.StartAt(new Stage { Week = 12 });
         game.PutUp(ClosetKey, 7);

@@ -12,7 +12,7 @@ public sealed class GeneralListTests
         """;
 
     [Fact]
-    public void A_general_row_is_bought_with_hearts_then_with_a_video_until_it_shows_max()
+    public void AGeneralRowIsBoughtWithHeartsThenWithAVideoUntilItShowsMax()
     {
         var game = Open(new Stage { Hearts = 100 }, game => game.RemoteValues = TapUpgrade);
         var row = GeneralUpgradesUI.Instance.tapRow;
@@ -43,7 +43,7 @@ public sealed class GeneralListTests
     [InlineData(1, 2, false)]
     [InlineData(1, 3, true)]
     [InlineData(2, 1, true)]
-    public void A_group_row_waits_for_the_first_heroine_whoever_is_played(int herBaby, int herWeek, bool isOpen)
+    public void AGroupRowWaitsForTheFirstHeroineWhoeverIsPlayed(int herBaby, int herWeek, bool isOpen)
     {
         var game = Open(new Stage { Baby = herBaby, Week = herWeek }, game => game.Save(new Stage { Heroine = 1, Week = 4 }));
         GroupsUpgrades.Instance.dietData.requirementsWeek = 3;
@@ -55,7 +55,7 @@ public sealed class GeneralListTests
     }
 
     [Fact]
-    public void Each_buy_button_raises_its_own_upgrade()
+    public void EachBuyButtonRaisesItsOwnUpgrade()
     {
         var game = Open(new Stage { Baby = 2, Hearts = 1e12 });
         foreach (string name in (string[])["Tap", "OfflineTime", "BonusInMin", "Diet", "Leisure", "Physical", "Relaxation"])

@@ -13,7 +13,7 @@ public sealed class MainScreenTests
 
     // Many builders fill the hub, so the compiler cannot check it as it does a panel's required fields.
     [Fact]
-    public void The_scene_fills_every_reference_of_the_hub()
+    public void TheSceneFillsEveryReferenceOfTheHub()
     {
         GameHarness.Start();
         var nullability = new NullabilityInfoContext();
@@ -24,7 +24,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void Taps_reach_the_counter_and_their_floating_numbers_are_reused()
+    public void TapsReachTheCounterAndTheirFloatingNumbersAreReused()
     {
         var game = GameHarness.StartAt(new Stage());
         var numbers = game.Find("EnergyEffectContainer").Children;
@@ -48,7 +48,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void One_bottom_panel_is_open_at_a_time()
+    public void OneBottomPanelIsOpenAtATime()
     {
         var game = GameHarness.StartAt(new Stage { Week = 2 });
         (string Button, string Panel)[] steps =
@@ -75,7 +75,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void A_late_offer_of_the_next_baby_does_not_cover_the_panel_the_player_has_turned_to()
+    public void ALateOfferOfTheNextBabyDoesNotCoverThePanelThePlayerHasTurnedTo()
     {
         var game = GameHarness.StartAt(new Stage { Born = true });
         game.Click("SelectButton1");
@@ -90,7 +90,7 @@ public sealed class MainScreenTests
     [InlineData(0, 1, 3, true)]
     [InlineData(0, 2, 1, true)]
     [InlineData(1, 1, 1, true)]
-    public void The_nursery_buttons_wait_for_their_week_in_the_first_pregnancy_only(int heroine, int baby, int week, bool shown)
+    public void TheNurseryButtonsWaitForTheirWeekInTheFirstPregnancyOnly(int heroine, int baby, int week, bool shown)
     {
         var game = GameHarness.StartAt(
             new Stage { Heroine = heroine, Baby = baby, Week = week }, game => game.RemoteValues = """{ "open_room_week": 3 }""");
@@ -99,7 +99,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void The_nursery_buttons_appear_with_the_popup_that_ends_their_week()
+    public void TheNurseryButtonsAppearWithThePopupThatEndsTheirWeek()
     {
         var game = GameHarness.StartAt(
             new Stage { Week = 1, AtEndOfWeek = true, Hearts = 1e9 }, game => game.RemoteValues = """{ "open_room_week": 2 }""");

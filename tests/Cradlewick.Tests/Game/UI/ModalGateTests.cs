@@ -5,7 +5,7 @@ namespace Cradlewick.Tests.Game.UI;
 public sealed class ModalGateTests
 {
     [Fact]
-    public void Waiting_requests_are_served_one_per_closing_and_are_not_merged()
+    public void WaitingRequestsAreServedOnePerClosingAndAreNotMerged()
     {
         var game = GameHarness.StartAt(new Stage { Week = 2 });
         var hub = UIManager.Instance;
@@ -30,7 +30,7 @@ public sealed class ModalGateTests
     }
 
     [Fact]
-    public void The_diamonds_counter_follows_the_last_request_after_its_delay()
+    public void TheDiamondsCounterFollowsTheLastRequestAfterItsDelay()
     {
         var game = GameHarness.StartAt(new Stage());
         var hub = UIManager.Instance;

@@ -19,7 +19,7 @@ public sealed class UpgradeListTests
     [InlineData(1, 2475, "2.48k", "+12/sec", true)]
     [InlineData(2, 0, "225", "+2/sec", false)]
     [InlineData(2, 600, "550", "+8/sec", true)]
-    public void A_row_offers_what_the_amount_and_the_wallet_allow(int amountClicks, double hearts, string price, string gain, bool canBuy)
+    public void ARowOffersWhatTheAmountAndTheWalletAllow(int amountClicks, double hearts, string price, string gain, bool canBuy)
     {
         var game = GameHarness.StartAt(
             new Stage { Hearts = hearts }, game => game.RemoteValues = """{ "group_upgrades_1": { "value": 0 } }""");
@@ -33,7 +33,7 @@ public sealed class UpgradeListTests
     }
 
     [Fact]
-    public void A_row_goes_from_locked_to_open_to_complete()
+    public void ARowGoesFromLockedToOpenToComplete()
     {
         var game = GameHarness.StartAt(new Stage { Hearts = 1e6 });
         var (row, upgrade) = (Rows[1], Upgrades[1]);
@@ -53,7 +53,7 @@ public sealed class UpgradeListTests
     }
 
     [Fact]
-    public void The_rows_follow_the_heroine_with_their_requirements_and_come_back_as_they_were()
+    public void TheRowsFollowTheHeroineWithTheirRequirementsAndComeBackAsTheyWere()
     {
         var game = GameHarness.StartAt(new Stage { Week = 3 }, game => game.Store[SaveKeys.IsUnlock(1)] = 1);
         GameManager.Instance.persons[1].Upgrades.personUpgradesData[11].unlockReqLevels = [7, 9];
@@ -70,7 +70,7 @@ public sealed class UpgradeListTests
     }
 
     [Fact]
-    public void A_change_of_language_rewrites_units_whose_numbers_stand_still()
+    public void AChangeOfLanguageRewritesUnitsWhoseNumbersStandStill()
     {
         var game = GameHarness.StartAt(new Stage { Week = 2 });
 
@@ -87,7 +87,7 @@ public sealed class UpgradeListTests
     [Theory]
     [InlineData("false")]
     [InlineData("true")]
-    public void The_list_opens_on_the_first_upgrade_that_is_not_complete(string hasBanner)
+    public void TheListOpensOnTheFirstUpgradeThatIsNotComplete(string hasBanner)
     {
         var game = GameHarness.StartAt(new Stage { Week = 3 }, game => game.RemoteValues = $$"""{ "banner_is_on": {{hasBanner}} }""");
         game.Wait(2);

@@ -10,7 +10,7 @@ public sealed class WidgetTests
     [InlineData("-800", 50, "-400")]
     [InlineData("1000", 1000, "1.00k")]
     [InlineData("many", 50, "untouched")]
-    public void A_counter_closes_its_share_of_the_gap_and_never_overshoots(string stored, int frameMilliseconds, string shown)
+    public void ACounterClosesItsShareOfTheGapAndNeverOvershoots(string stored, int frameMilliseconds, string shown)
     {
         var label = Kit.Label("Counter", Place.Full, Fonts.Title(20), "untouched");
         label.And(new SetValueWithAnim { valueName = "amount", valueText = label, animSpeed = 10 });
@@ -23,7 +23,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void The_quiet_way_out_is_revealed_late_and_can_be_withheld_for_one_showing()
+    public void TheQuietWayOutIsRevealedLateAndCanBeWithheldForOneShowing()
     {
         var game = GameHarness.StartAt(new Stage());
         var button = new SceneObject("NoThanks");
@@ -41,7 +41,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void An_inverse_mask_has_its_hole_where_the_target_is_not_clear()
+    public void AnInverseMaskHasItsHoleWhereTheTargetIsNotClear()
     {
         var shape = new PixelTexture(5, 3) { [0, 0] = Color.Black, [4, 2] = Color.White.WithAlpha(0.1f) };
         var node = Kit.Node("Inverse").And(new InverseMask { targetImage = new Image(shape) });

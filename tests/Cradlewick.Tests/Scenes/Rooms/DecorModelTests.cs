@@ -13,7 +13,7 @@ public class DecorModelTests
         DecorCatalog.Categories.Where(category => category.Key != RoomItemType.RoomWallKey);
 
     [Fact]
-    public void Every_look_keeps_to_its_spot_and_no_spots_overlap_so_any_mix_fits()
+    public void EveryLookKeepsToItsSpotAndNoSpotsOverlapSoAnyMixFits()
     {
         var curtainTop = RoomPlan.Curtains.Position.Y + RoomPlan.Curtains.Space.Max.Y;
         foreach (var category in Furniture)
@@ -36,7 +36,7 @@ public class DecorModelTests
     }
 
     [Fact]
-    public void The_heaviest_mix_stays_light_enough_for_software_rendering()
+    public void TheHeaviestMixStaysLightEnoughForSoftwareRendering()
     {
         GameHarness.StartScene(() => []);
 
