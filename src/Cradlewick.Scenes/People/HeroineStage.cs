@@ -28,7 +28,11 @@ public static class HeroineStage
         var stand = new SceneObject("Heroines").Turned(0, 24, 0).With(heroines)
             .With(FloorShadow.Shown("FloorShadow", Material.UnlitTranslucent));
         var camera = new Camera(Film.Value)
-        { FieldOfView = 21.2f, LayerMask = Layers.Mask(Layer), LightDirection = new(-0.5f, 0.55f, 0.7f) };
+        {
+            FieldOfView = 21.2f,
+            LayerMask = Layers.Mask(Layer),
+            LightDirection = new(-0.5f, 0.55f, 0.7f),
+        };
         foreach (var mesh in stand.GetInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).Distinct())
             camera.Upcoming.Enqueue(mesh);
 

@@ -32,7 +32,7 @@ internal sealed class ChildDesign
 
     public static ChildDesign Of(int heroine, ChildAge age, bool isBoy) => Known.GetOrAdd(
         (heroine, age, isBoy),
-            _ => new ChildDesign(HeroineDesign.All[heroine].Looks with { IsChild = true, HasFreckles = false }, age, isBoy));
+        _ => new ChildDesign(HeroineDesign.All[heroine].Looks with { IsChild = true, HasFreckles = false }, age, isBoy));
 
     private static void TieBows(MeshBuilder m, ChildAge age)
     {

@@ -65,9 +65,10 @@ internal static class Actions
     private static Move TakeVitamin()
     {
         var open = HandPose.At(new(0.075f, 1.02f, 0.27f), new(-0.5f, 0, 1), new(-0.2f, 1, 0)) with { Elbow = Offered.Elbow };
-        var pouring = HandPose.Gripping(new(0.025f, 1.12f, 0.27f), new(-0.1f, 0.1f, 1), new(-0.2f, -1, 0))
-            with
-        { Elbow = new(1, -0.6f, 0) };
+        var pouring = HandPose.Gripping(new(0.025f, 1.12f, 0.27f), new(-0.1f, 0.1f, 1), new(-0.2f, -1, 0)) with
+        {
+            Elbow = new(1, -0.6f, 0),
+        };
         var atLips = HandPose.At(new(0.03f, 1.205f, 0.2f), new(-0.5f, 0.8f, 0), new(0, 0.3f, -1)) with { Elbow = Offered.Elbow };
         var ready = new Pose(Offered, open) { Head = new(9, -4, 0) };
         var swallowing = ready with { Right = atLips, Head = new(-5, -2, 0), MouthOpen = 1 };
@@ -101,9 +102,11 @@ internal static class Actions
 
     private static Move BendSideways()
     {
-        var level = HandPose.At(new(0.5f, 1.08f, 0.1f), new(1, 0.3f, 0.2f), new(0, 0, 1))
-            with
-        { Curl = 0.05f, Elbow = new(0.2f, -1, -0.6f) };
+        var level = HandPose.At(new(0.5f, 1.08f, 0.1f), new(1, 0.3f, 0.2f), new(0, 0, 1)) with
+        {
+            Curl = 0.05f,
+            Elbow = new(0.2f, -1, -0.6f),
+        };
         var high = HandPose.At(new(0.39f, 1.45f, 0.12f), new(-0.1f, 1, 0.1f), new(-0.7f, 0, 0.7f)) with { Elbow = new(1, -0.6f, 0) };
         var wide = Rest.WithHands(level).WithFeet(0.045f, 0, 0) with { Shift = new(0, -0.006f, 0), Head = new(0, -8, 0) };
         var bent = wide with
@@ -129,9 +132,13 @@ internal static class Actions
         var apart = HandPose.At(new(0.48f, 1.06f, 0.22f), new(1, 0, 0.6f), new(0.2f, -1, -0.3f)) with { Elbow = new(0.3f, -1, -0.8f) };
         var up = Rest.WithHands(gathered).WithFeet(0.045f, 0, 0) with { Shift = new(0, -0.008f, 0), Head = new(0, -10, 0) };
         var sinking = up.WithHands(ahead) with { Shift = new(0, -0.022f, -0.015f), Hips = new(3, 0, 0) };
-        var down = up.WithHands(apart)
-            with
-        { Shift = new(0, -0.06f, -0.045f), Hips = new(6, 0, 0), Head = new(-8, -10, 0), MouthOpen = 0.5f };
+        var down = up.WithHands(apart) with
+        {
+            Shift = new(0, -0.06f, -0.045f),
+            Hips = new(6, 0, 0),
+            Head = new(-8, -10, 0),
+            MouthOpen = 0.5f,
+        };
         return Move.Through(
             (0, Rest), (0.6f, up), (1.1f, sinking), (1.8f, down), (2.5f, up), (3, sinking), (3.7f, down), (4.4f, up), (5, Rest));
     }
@@ -140,7 +147,12 @@ internal static class Actions
     {
         var hug = HandPose.At(new(0.095f, 1.07f, 0.258f), new(-1, 0.35f, 0.3f), new(-0.3f, 0, -1)) with { Elbow = new(1, -0.7f, 0) };
         var yawning = new Pose(hug, hug.Moved(0, -0.03f, 0))
-        { Head = new(-12, -8, 0), Chest = new(-4, 0, 0), EyesClosed = 1, MouthOpen = 1 };
+        {
+            Head = new(-12, -8, 0),
+            Chest = new(-4, 0, 0),
+            EyesClosed = 1,
+            MouthOpen = 1,
+        };
         var asleep = yawning with { Head = new(9, -12, 15), Chest = new(2, 0, 3), MouthOpen = 0.1f };
         return Move.Through((0, Rest), (0.7f, yawning), (1.2f, yawning), (2, asleep), (4.4f, asleep), (5.2f, Rest))
             .With(1.8f, 4.6f, (pose, time) => pose.Swayed(0.5f * Blend.Wave(time, 2.8f)))
@@ -149,9 +161,10 @@ internal static class Actions
 
     private static Move Read()
     {
-        var edge = HandPose.At(new(0.128f, 1.02f, 0.285f), new(-0.35f, 0.55f, 0.75f), new(-0.7f, 0.55f, -0.5f))
-            with
-        { Elbow = Offered.Elbow };
+        var edge = HandPose.At(new(0.128f, 1.02f, 0.285f), new(-0.35f, 0.55f, 0.75f), new(-0.7f, 0.55f, -0.5f)) with
+        {
+            Elbow = Offered.Elbow,
+        };
         var reading = new Pose(edge, edge) { Head = new(9, 0, 3) };
         var amused = reading with { Head = new(0, -14, 7), EyesClosed = 1, MouthOpen = 0.8f };
         return Move.Through((0, Rest), (0.6f, reading), (3.2f, reading), (3.7f, amused), (4.3f, amused), (5, Rest))
@@ -172,9 +185,11 @@ internal static class Actions
     private static Move Type()
     {
         var tray = HandPose.At(new(0.085f, 0.98f, 0.27f), new(-0.6f, 0, 1), new(0, 1, 0)) with { Elbow = Offered.Elbow, Curl = 0.05f };
-        var keys = HandPose.At(new(0.085f, 1.042f, 0.2f), new(-0.5f, 0, 1), new(0, -1, 0))
-            with
-        { Elbow = new(1, -0.7f, -0.3f), Curl = 0.3f };
+        var keys = HandPose.At(new(0.085f, 1.042f, 0.2f), new(-0.5f, 0, 1), new(0, -1, 0)) with
+        {
+            Elbow = new(1, -0.7f, -0.3f),
+            Curl = 0.3f,
+        };
         var typing = new Pose(tray, keys) { Head = new(8, -3, 2) };
         var pleased = typing with { Head = new(1, -12, -6), MouthOpen = 0.9f };
         return Move.Through((0, Rest), (0.6f, typing), (3, typing), (3.5f, pleased), (4.2f, pleased), (4.9f, Rest))
@@ -183,9 +198,10 @@ internal static class Actions
                 float tap = Blend.Wave(time, 0.25f);
                 return pose with
                 {
-                    Right = pose.Right.Moved(0.025f * Blend.Wave(time, 1.1f), 0.008f * tap, 0)
-                    with
-                    { Curl = 0.3f - 0.15f * tap }
+                    Right = pose.Right.Moved(0.025f * Blend.Wave(time, 1.1f), 0.008f * tap, 0) with
+                    {
+                        Curl = 0.3f - 0.15f * tap,
+                    }
                 };
             })
             .Holding(PropKind.Laptop, 0.4f, 4.2f);

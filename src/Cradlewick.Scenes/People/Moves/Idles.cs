@@ -32,9 +32,11 @@ internal static class Idles
 
     private static Move Wave()
     {
-        var raised = HandPose.At(new(0.35f, 1.19f, 0.15f), new(0.25f, 1, 0.1f), new(0.3f, 0, 1))
-            with
-        { Curl = 0, Elbow = new(0.5f, -1, -0.1f) };
+        var raised = HandPose.At(new(0.35f, 1.19f, 0.15f), new(0.25f, 1, 0.1f), new(0.3f, 0, 1)) with
+        {
+            Curl = 0,
+            Elbow = new(0.5f, -1, -0.1f),
+        };
         var greeting = (Rest with { Right = raised, Head = new(-2, -18, -3), Chest = new(0, -6, 0), MouthOpen = 0.8f }).Swayed(0.7f);
         return Move.Through((0, Rest), (1, Rest), (1.9f, greeting), (4, greeting), (5, Rest), (7.5f, Rest)).With(1.6f, 4.2f, (pose, time) =>
         {
@@ -62,9 +64,12 @@ internal static class Idles
 
     private static Move FeelAKick()
     {
-        var startled = Rest.WithHands(UnderBelly.Moved(0.02f, 0.06f, 0))
-            with
-        { Chest = new(-4, 0, 0), Head = new(13, -4, 0), MouthOpen = 0.5f };
+        var startled = Rest.WithHands(UnderBelly.Moved(0.02f, 0.06f, 0)) with
+        {
+            Chest = new(-4, 0, 0),
+            Head = new(13, -4, 0),
+            MouthOpen = 0.5f,
+        };
         var laughing = startled with { Chest = default, Head = new(-4, -16, 8), MouthOpen = 1, EyesClosed = 1 };
         return Move.Through(
             (0, Rest), (1.2f, Rest), (1.55f, startled), (3, startled), (3.7f, laughing), (5, laughing), (6, Rest), (7, Rest))

@@ -4,9 +4,10 @@ namespace Cradlewick.Scenes.People;
 internal static class Stances
 {
     public static readonly HandPose Hanging =
-        HandPose.At(new(0.222f, 0.672f, 0.03f), fingers: new(0.4f, -1, 0.1f), facing: new(-1, -0.3f, -0.2f))
-            with
-        { Elbow = new(0.3f, 0, -1) };
+        HandPose.At(new(0.222f, 0.672f, 0.03f), fingers: new(0.4f, -1, 0.1f), facing: new(-1, -0.3f, -0.2f)) with
+        {
+            Elbow = new(0.3f, 0, -1),
+        };
 
     public static readonly HandPose UnderBelly = OnBody(new(0.125f, 0.765f, 0.155f), new(-0.6f, -0.6f, 0.6f), new(-0.6f, 0.2f, -0.7f));
 
