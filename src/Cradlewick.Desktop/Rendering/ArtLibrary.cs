@@ -7,7 +7,7 @@ namespace Cradlewick.Desktop.Rendering;
 internal sealed class ArtLibrary : IDisposable
 {
     private readonly ContentFolder content;
-    private readonly Dictionary<Art, SKSvg?> drawings = [];
+    private readonly Dictionary<Art, SKPicture?> drawings = [];
     private readonly FrameCache<(Art Art, int Width, int Height), SKImage> rasters;
 
     public ArtLibrary(ContentFolder content)
@@ -23,7 +23,10 @@ internal sealed class ArtLibrary : IDisposable
         {
             try
             {
-                drawing = SKSvg.CreateFromSvg(content.ReadText(art.File));
+                // A copy, so that the parsed document, which is many times larger, can go.
+                using var svg = SKSvg.CreateFromSvg(content.ReadText(art.File));
+                using var commands = svg.Picture?.Serialize();
+                drawing = commands is null ? null : SKPicture.Deserialize(commands);
             }
             catch (Exception exception) when (exception is IOException or System.Xml.XmlException)
             {
@@ -33,7 +36,7 @@ internal sealed class ArtLibrary : IDisposable
             drawings[art] = drawing;
         }
 
-        return drawing?.Picture;
+        return drawing;
     }
 
     /// <summary>A raster that looks sharp over that many pixels.</summary>
