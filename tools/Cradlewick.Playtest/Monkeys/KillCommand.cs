@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Cradlewick.Desktop;
 using Cradlewick.Game.Economy;
+using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Playtest.Monkeys;
 
@@ -42,10 +43,12 @@ internal static class KillCommand
         {
             program.StartAndWaitUntilPlayable();
             program.Click(opener).WaitForExit();
-            Thread.Sleep(500);
             using (Process clicks = program.Click(buyButton, times: 10_000))
             {
-                Thread.Sleep(Random.Shared.Next(300, 900));
+                // However slow the machine, the kill comes while it is buying.
+                for (int tries = 0; tries < 600 && StoredLevel(program) == level; tries++)
+                    Thread.Sleep(50);
+                Thread.Sleep(Random.Shared.Next(600));
                 program.Kill();
                 clicks.Kill();
             }
@@ -65,5 +68,14 @@ internal static class KillCommand
 
         Console.WriteLine($"Killed {times} times over {level} purchases: the save always opened, and every price paid had its level.");
         return 0;
+    }
+
+    private static long StoredLevel(RealProgram running)
+    {
+        string file = Path.Combine(running.DataDir, SqliteStore.SaveName);
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var query = new SqliteCommand($"SELECT value FROM prefs WHERE key = '{LevelKey}'", connection);
+        return query.ExecuteScalar() as long? ?? 0;
     }
 }
