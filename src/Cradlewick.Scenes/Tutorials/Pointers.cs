@@ -17,9 +17,9 @@ internal static class Pointers
         ripple.Looping(
             Clip.Loop(TapSeconds).Scale(ripple, Ease.Out, 0.2f, 0.2f, 1.3f).Alpha(ripple, Ease.Out, 0, 0, 0, 0, 1, 0.6f, 0.2f, 0));
 
-        var hand = Kit.Picture("Hand", Place.At(-92 * Fingertip.X + 8, 8, 92, 92), "tutorial/hand");
+        var hand = Kit.Picture("Hand", Place.At(-92 * Fingertip.X + 8, 2, 92, 92), "tutorial/hand");
         (hand.Rect.Pivot, hand.Rect.Rotation) = (Fingertip, -32);
-        hand.Looping(Clip.Loop(TapSeconds).ShiftX(hand, Ease.InOut, 12, 0, 12).ShiftY(hand, Ease.InOut, 18, 0, 18)
+        hand.Looping(Clip.Loop(TapSeconds).ShiftX(hand, Ease.InOut, 8, 0, 8).ShiftY(hand, Ease.InOut, 12, 0, 12)
             .Scale(hand, Ease.InOut, 1, 0.9f, 1));
 
         // The hand comes from the side on which there is room for it.

@@ -47,18 +47,21 @@ public sealed partial class TutorialManager
         {
             Finish(SaveKeys.MaxButtonTutorial, 1, maxButtonFinger, maxButtonText);
             maxButtonCanvas.OverrideSorting = false;
+            Lighten();
         });
     });
 
     public void TryShowBabyInfoTutorial() => WhenWeekHasCome(BabyInfoPanel.TutorialKey, () => Remote.BabyInfoTutorialWeek, () =>
     {
-        Darken();
+        UIManager.panelIsOpen = true;
+        m_tutorialBG.SetActive(true);
         babyInfoTutorial.SetActive(true);
         ShowHeroinesList();
         AwaitPress(babyInfoTutorialButton, babyInfoTutorialButton, _ =>
         {
             GameEvents.Report("tutorial_baby_zoom");
             Finish(BabyInfoPanel.TutorialKey, 1, babyInfoTutorial);
+            UIManager.panelIsOpen = false;
             Hub.OpenBabyInfoPanel();
         });
     });
@@ -180,6 +183,7 @@ public sealed partial class TutorialManager
                 GameEvents.Report(eventName);
             control.OverrideSorting = false;
             end();
+            Lighten();
         });
     }
 
@@ -188,6 +192,6 @@ public sealed partial class TutorialManager
         Log.Info("Tutor action");
         Prefs.SetInt(key, value);
         Array.ForEach(pointers, pointer => pointer.SetActive(false));
-        Lighten();
+        m_tutorialBG.SetActive(false);
     }
 }
