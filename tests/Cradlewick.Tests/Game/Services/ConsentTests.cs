@@ -168,6 +168,21 @@ public class ConsentTests
     }
 
     [Fact]
+    public void ThePolicyCanBeReadBeforeItIsAccepted()
+    {
+        var game = FirstStart();
+        game.Wait(0.1);
+        Assert.Equal((false, true), (game.CanClick("ConfirmButton"), game.CanClick("LearnMoreButton")));
+
+        game.Click("LearnMoreButton");
+        Assert.True(game.IsShown("PolicyStatement"));
+        game.Click("ClosePolicyStatement");
+        game.Click("AcceptPrivacyPolicy");
+        game.Click("AcceptPrivacyPolicy");
+        Assert.Equal((false, true), (game.CanClick("ConfirmButton"), game.CanClick("LearnMoreButton")));
+    }
+
+    [Fact]
     public void ThePolicyIsShownInTheWindowUnlessAPageIsSetAndPartnersOpenTheirOwn()
     {
         var game = FirstStart();
