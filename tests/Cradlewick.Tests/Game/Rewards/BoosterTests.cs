@@ -170,7 +170,7 @@ public class BoosterTests
     }
 
     [Theory]
-    [InlineData(10, 3910f, "05:09")]
+    [InlineData(10, 3910f, "1:05:09")]
     [InlineData(1, 100f, "01:39")]
     [InlineData(10, 3f, null)]
     public void ARunWaitsOutARestartEvenAheadOfItsWeek(int week, float seconds, string? timer)
