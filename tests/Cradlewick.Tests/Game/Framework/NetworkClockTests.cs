@@ -156,11 +156,14 @@ public class NetworkClockTests
     }
 
     [Theory]
-    [InlineData(null, 1)]
-    [InlineData(2, 2)]
-    public void ComingOnlineFetchesTheTimeAndStartsABestDealThatNeverRan(int? stateBefore, int stateAfter)
+    [InlineData(1, null, null)]
+    [InlineData(2, null, 1)]
+    [InlineData(2, 2, 2)]
+    public void ComingOnlineFetchesTheTimeAndStartsABestDealThatIsOfferedAndNeverRan(int baby, int? stateBefore, int? stateAfter)
     {
-        var game = GameHarness.Start(save => (save.Web.IsOnline, save.Store[BestDealOffer.StateKey]) = (false, stateBefore));
+        var game = GameHarness.StartAt(
+            new Stage { Baby = baby, TimedOffersSeen = false },
+            save => (save.Web.IsOnline, save.Store[BestDealOffer.StateKey]) = (false, stateBefore));
         Assert.False(HackerKiller.Instance.HaveNetTimeAndInternet());
 
         game.Web.IsOnline = true;
@@ -168,7 +171,7 @@ public class NetworkClockTests
 
         Assert.True(HackerKiller.Instance.HaveNetTimeAndInternet());
         Assert.Equal(stateAfter, game.Store[BestDealOffer.StateKey]);
-        Assert.Equal(stateBefore is null, BestDealOffer.GetCurrentTimeDifference().Hours == 23);
+        Assert.Equal(stateAfter == 1, BestDealOffer.GetCurrentTimeDifference().Hours == 23);
     }
 
     [Fact]
