@@ -5,7 +5,7 @@ namespace Cradlewick.Desktop;
 /// <summary>An open SQLite file with the one table of keys and values.</summary>
 internal sealed class SaveFile : IDisposable
 {
-    private const int GeneralError = 1, Corrupt = 11, NotADatabase = 26;
+    private const int GeneralError = 1, ReadOnly = 8, Corrupt = 11, NotADatabase = 26;
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -36,12 +36,27 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Every stored value, or null when the file is damaged. Opens it read-only, so a damaged file stays as found.</summary>
+    /// <summary>
+    /// Every stored value, or null when the file is damaged. Opens it read-only, so a damaged file stays as found, unless a
+    /// writer that was killed left a journal that has to be rolled back first.
+    /// </summary>
     public static Dictionary<string, object>? Read(string path)
     {
         try
         {
-            using var file = new SaveFile(path, SqliteOpenMode.ReadOnly);
+            return ReadChecked(path, SqliteOpenMode.ReadOnly);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is ReadOnly)
+        {
+            return ReadChecked(path, SqliteOpenMode.ReadWrite);
+        }
+    }
+
+    private static Dictionary<string, object>? ReadChecked(string path, SqliteOpenMode mode)
+    {
+        try
+        {
+            using var file = new SaveFile(path, mode);
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", file.connection);
             return check.ExecuteScalar() is "ok" ? file.ReadValues() : null;
         }
@@ -101,6 +116,7 @@ internal sealed class SaveFile : IDisposable
     {
         File.Delete(path + "-wal");
         File.Delete(path + "-shm");
+        File.Delete(path + "-journal");
     }
 
     private Dictionary<string, object> ReadValues()

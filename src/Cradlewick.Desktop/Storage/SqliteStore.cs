@@ -1,6 +1,6 @@
 namespace Cradlewick.Desktop;
 
-/// <summary>The save in the data folder. Each good start leaves a copy, which steps in when the save is found damaged.</summary>
+/// <summary>The save in the data folder. Each good start leaves a copy, which steps in when the save is found damaged or missing.</summary>
 public sealed class SqliteStore : IStore, IDisposable
 {
     public const string SaveName = "save.db";
@@ -9,7 +9,9 @@ public sealed class SqliteStore : IStore, IDisposable
 
     private readonly string folder;
     private readonly ILogSink log;
-    private Dictionary<string, object> loaded = [];
+    // What the file holds as far as this run knows: the values read at start and every commit since, so that a save that
+    // has to be rebuilt holds the whole of the game.
+    private Dictionary<string, object> saved = [];
     private SaveFile? file;
     private bool isFailing;
 
@@ -29,6 +31,8 @@ public sealed class SqliteStore : IStore, IDisposable
         {
             if (File.Exists(store.SavePath))
                 store.ReadOrRecover();
+            else if (File.Exists(store.BackupPath))
+                store.RestoreMissing();
             return store;
         }
         catch (Exception exception) when (SaveFile.IsFault(exception))
@@ -37,13 +41,15 @@ public sealed class SqliteStore : IStore, IDisposable
         }
     }
 
-    public IReadOnlyDictionary<string, object> Load() => loaded;
+    public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>(saved);
 
     public bool TryCommit(IReadOnlyDictionary<string, object> changes)
     {
         try
         {
             (file ??= OpenToWrite()).Write(changes);
+            foreach (var (key, value) in changes)
+                saved[key] = value;
             if (isFailing)
                 log.Write(LogLevel.Info, "The save is being written again.");
             isFailing = false;
@@ -69,7 +75,7 @@ public sealed class SqliteStore : IStore, IDisposable
     private SaveFile OpenToWrite()
     {
         if (!File.Exists(SavePath))
-            SaveFile.Replace(SavePath, loaded);
+            SaveFile.Replace(SavePath, saved);
         return SaveFile.OpenToWrite(SavePath);
     }
 
@@ -77,21 +83,30 @@ public sealed class SqliteStore : IStore, IDisposable
     {
         if (SaveFile.Read(SavePath) is { } values)
         {
-            loaded = values;
+            saved = values;
             WriteBackup();
             return;
         }
 
         // Copied, not moved: were the game killed in between, a missing save would pass for a first start.
         string kept = KeepDamaged(SavePath);
+        Restore(SaveRecovery.RestoredBackup, $"The save was damaged and is kept as {kept}");
+    }
+
+    // Deleted by hand or by a program that syncs the folder. Were the game to start afresh, its next start would put a copy of
+    // the empty save over the only one left.
+    private void RestoreMissing() => Restore(SaveRecovery.RestoredMissing, "The save was missing");
+
+    private void Restore(SaveRecovery fromCopy, string reason)
+    {
         var backup = File.Exists(BackupPath) ? SaveFile.Read(BackupPath) : null;
         if (backup is null && File.Exists(BackupPath))
             KeepDamaged(BackupPath);
 
-        loaded = backup ?? [];
-        SaveFile.Replace(SavePath, loaded);
-        Recovery = backup is null ? SaveRecovery.StartedAfresh : SaveRecovery.RestoredBackup;
-        log.Write(LogLevel.Warning, $"The save was damaged and is kept as {kept} ({Recovery}).");
+        saved = backup ?? [];
+        SaveFile.Replace(SavePath, saved);
+        Recovery = backup is null ? SaveRecovery.StartedAfresh : fromCopy;
+        log.Write(LogLevel.Warning, $"{reason} ({Recovery}).");
     }
 
     private string KeepDamaged(string path)
@@ -107,7 +122,7 @@ public sealed class SqliteStore : IStore, IDisposable
     {
         try
         {
-            SaveFile.Replace(BackupPath, loaded);
+            SaveFile.Replace(BackupPath, saved);
         }
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {

@@ -5,8 +5,8 @@ namespace Cradlewick.Platform;
 /// <summary>The saved key-value settings. An absent key reads as the default; so does a value of the wrong kind, which is logged.</summary>
 public static class Prefs
 {
-    /// <summary>Some write of this run has failed. The changes are kept and tried again.</summary>
-    public static bool HasWriteFailed => Values.HasWriteFailed;
+    /// <summary>The latest write has failed. The changes are kept and tried again.</summary>
+    public static bool IsWriteFailing => Values.IsWriteFailing;
 
     private static SavedValues Values => Engine.Current.SavedValues;
 

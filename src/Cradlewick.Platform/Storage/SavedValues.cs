@@ -12,7 +12,7 @@ internal sealed class SavedValues(IStore store)
     private readonly HashSet<string> reported = [];
     private double nextAttempt;
 
-    public bool HasWriteFailed { get; private set; }
+    public bool IsWriteFailing { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -52,14 +52,10 @@ internal sealed class SavedValues(IStore store)
         if (unwritten.Count == 0 || (!force && Time.RealNow < nextAttempt))
             return;
 
-        if (store.TryCommit(unwritten))
-        {
-            unwritten.Clear();
-        }
-        else
-        {
-            HasWriteFailed = true;
+        IsWriteFailing = !store.TryCommit(unwritten);
+        if (IsWriteFailing)
             nextAttempt = Time.RealNow + RetrySeconds;
-        }
+        else
+            unwritten.Clear();
     }
 }

@@ -5,9 +5,10 @@ public class SaveFaultTests
     private const string Card = "SaveNoticeCard";
 
     [Theory]
-    [InlineData(SaveRecovery.RestoredBackup, "brought back")]
+    [InlineData(SaveRecovery.RestoredBackup, "was damaged.")]
+    [InlineData(SaveRecovery.RestoredMissing, "was missing.")]
     [InlineData(SaveRecovery.StartedAfresh, "new game")]
-    public void ThePlayerIsToldOfADamagedSave(SaveRecovery recovery, string words)
+    public void ThePlayerIsToldOfADamagedOrMissingSave(SaveRecovery recovery, string words)
     {
         var game = GameHarness.Start(save => save.Store.Recovery = recovery);
 
@@ -33,6 +34,25 @@ public class SaveFaultTests
         game.Store.IsBroken = false;
         game.Wait(3);
         Assert.Equal((1, 2), (game.Store["earlier"], game.Store["later"]));
+    }
+
+    [Fact]
+    public void TheNoticeOfAFailingSaveGoesOnceWritingWorksAgainAndComesBackWithTheNextFailure()
+    {
+        var game = GameHarness.Start();
+
+        foreach (int round in new[] { 1, 2 })
+        {
+            game.Store.IsBroken = true;
+            Prefs.SetInt("round", round);
+            game.Wait(1);
+            Assert.Contains("can't be saved", game.TextOf(Card));
+
+            game.Store.IsBroken = false;
+            game.Wait(3);
+            Assert.False(game.IsShown(Card));
+            Assert.Equal(round, game.Store["round"]);
+        }
     }
 
     [Theory]
