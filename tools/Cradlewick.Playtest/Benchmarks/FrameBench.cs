@@ -28,8 +28,8 @@ internal sealed class FrameBench(Tour tour)
         double nursery = FrameTime(game);
         game.Click("BackToMainScreenButton");
         double main = FrameTime(game), bare = Milliseconds(FrameCount * 4, tour.Window.DrawBlank);
-        yield return new($"Main screen, {main:0.0} ms (bare frame {bare:0.00} ms)", main / bare, 0, 12, "bare frames");
-        yield return new($"Furnished nursery, {nursery:0.0} ms", nursery / bare, 0, 18, "bare frames");
+        yield return new($"Main screen, {main:0.0} ms (bare frame {bare:0.00} ms)", main / bare, 0, 8, "bare frames");
+        yield return new($"Furnished nursery, {nursery:0.0} ms", nursery / bare, 0, 12, "bare frames");
 
         yield return new("The rules", Milliseconds(FrameCount * 20, game.Step), 0, 0.25, "ms a step");
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -42,9 +42,14 @@ internal sealed class FrameBench(Tour tour)
     {
         var game = tour.Start(LateGame.Save);
         LateGame.Settle(game);
-        double afterOne = HeapAfter(game, hours: 1), afterEight = HeapAfter(game, hours: 7);
-        yield return new("Heap after eight hours, beside that after one", afterEight, 0, afterOne, "MB");
+        double heapAfterOne = HeapAfter(game, hours: 1), memoryAfterOne = OwnMemory();
+        double heapAfterEight = HeapAfter(game, hours: 7), memoryAfterEight = OwnMemory();
+        yield return new("Heap after eight hours, beside that after one", heapAfterEight, 0, heapAfterOne, "MB");
+        yield return new("Memory after eight hours, beside that after one", memoryAfterEight, 0, Math.Round(memoryAfterOne * 1.05), "MiB PSS");
     }
+
+    /// <summary>This process's memory, the benchmark's own included.</summary>
+    private static double OwnMemory() => Pss.Of(Environment.ProcessId);
 
     private double HeapAfter(TourGame game, int hours)
     {
