@@ -1,3 +1,4 @@
+using Cradlewick.Game.Data;
 using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Heroines;
 using Cradlewick.Game.Services.Analytics;
@@ -111,7 +112,7 @@ public sealed partial class GameManager
     private void LoadHeroines()
     {
         foreach (var person in persons)
-            person.data.prestigeLevel = Prefs.GetInt(SaveKeys.PrestigeLevel(person.personNum), 1);
+            person.data.prestigeLevel = Prefs.GetInt(SaveKeys.PrestigeLevel(person.personNum), 1, 1, Balance.Babies);
         foreach (var person in persons)
             person.LoadProgress();
     }

@@ -13,7 +13,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     private static readonly (string Key, TimeSpan Offset)[] FirstDeadlines =
     [
-        (Roulette.RouletteKey, TimeSpan.FromHours(3)),
+        (Roulette.RouletteKey, Roulette.FirstWait),
         (Gift.GiftNextTimeKey, TimeSpan.Zero),
         (Gift.GiftFirstTakeTime, TimeSpan.Zero),
         (Offline.OfflineTimeKey, TimeSpan.Zero),

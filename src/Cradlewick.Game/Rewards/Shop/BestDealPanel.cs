@@ -3,7 +3,7 @@ using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Rewards;
 
-/// <summary>The one-time offer of the first 24 hours: starts and ends it, and shows the shop's best pack.</summary>
+/// <summary>The one-time offer of 24 hours from its first showing: ends it, and shows the shop's best pack.</summary>
 public sealed class BestDealPanel : ModalPanel
 {
     private const int NotStarted = 0;
@@ -20,6 +20,8 @@ public sealed class BestDealPanel : ModalPanel
     private readonly Countdown countdown = Countdown.WithHours();
 
     public static bool HasEnded => State == Ended;
+
+    public static bool IsOn => State == Running;
 
     private static int State => Prefs.GetInt(TimeManager.BestDealOffer.StateKey);
 
@@ -52,6 +54,16 @@ public sealed class BestDealPanel : ModalPanel
         SetActive(false);
     }
 
+    /// <summary>Starts the offer's day, unless it has begun already.</summary>
+    public static void StartOffer()
+    {
+        if (State != NotStarted)
+            return;
+
+        Log.Info("Activate best deal");
+        TimeManager.BestDealOffer.StartBestDealOffer();
+    }
+
     public string GetTime() => countdown.Format(TimeManager.BestDealOffer.GetCurrentTimeDifference());
 
     public void InitButtons()
@@ -66,8 +78,6 @@ public sealed class BestDealPanel : ModalPanel
 
     protected override void Awake()
     {
-        if (State == NotStarted)
-            TimeManager.BestDealOffer.StartBestDealOffer();
         if (HasEnded)
             BestDealOff();
         InitButtons();

@@ -32,7 +32,7 @@ public sealed class StorePanel : ModalPanel
     public void OpenPanel(bool isRoom)
     {
         this.isRoom = isRoom;
-        timerBestDealText.SetActive(!BestDealPanel.HasEnded);
+        timerBestDealText.SetActive(BestDealPanel.IsOn);
         GameEvents.Report("shop_open");
         shopItemsContainer.SetActive(true);
         UIManager.Instance.DiamondsPanelToggle(true, delayOff: false, delayOn: true);
