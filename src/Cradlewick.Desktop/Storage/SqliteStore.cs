@@ -6,16 +6,20 @@ public sealed class SqliteStore : IStore, IDisposable
     public const string SaveName = "save.db";
     public const string BackupName = "save.backup.db";
     private const string DamagedName = "save.damaged";
+    private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(2);
 
     private readonly string folder;
     private readonly ILogSink log;
+    private readonly TimeProvider clock;
     // What the file holds as far as this run knows: the values read at start and every commit since, so that a save that
     // has to be rebuilt holds the whole of the game.
     private Dictionary<string, object> saved = [];
     private SaveFile? file;
     private bool isFailing;
+    private bool mustRebuild;
+    private DateTimeOffset lastLook;
 
-    private SqliteStore(string folder, ILogSink log) => (this.folder, this.log) = (folder, log);
+    private SqliteStore(string folder, ILogSink log, TimeProvider clock) => (this.folder, this.log, this.clock) = (folder, log, clock);
 
     public SaveRecovery Recovery { get; private set; }
 
@@ -23,10 +27,11 @@ public sealed class SqliteStore : IStore, IDisposable
 
     private string BackupPath => Path.Combine(folder, BackupName);
 
+    /// <param name="clock">Sets the pace at which the store looks whether the file at the save's path is still the one it writes.</param>
     /// <exception cref="StartupException">A save is there but cannot be read or set aside; playing on would risk it.</exception>
-    public static SqliteStore Open(string folder, ILogSink log)
+    public static SqliteStore Open(string folder, ILogSink log, TimeProvider? clock = null)
     {
-        var store = new SqliteStore(folder, log);
+        var store = new SqliteStore(folder, log, clock ?? TimeProvider.System);
         try
         {
             if (File.Exists(store.SavePath))
@@ -47,6 +52,8 @@ public sealed class SqliteStore : IStore, IDisposable
     {
         try
         {
+            if (IsTimeToLook())
+                ThrowIfMoved();
             (file ??= OpenToWrite()).Write(changes);
             foreach (var (key, value) in changes)
                 saved[key] = value;
@@ -57,7 +64,7 @@ public sealed class SqliteStore : IStore, IDisposable
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {
             // Closing rolls back, and the next attempt sees a file whose rights or room may have changed.
-            Dispose();
+            Close();
             if (!isFailing)
                 log.Write(LogLevel.Warning, $"The save cannot be written: {exception.Message}");
             isFailing = true;
@@ -66,16 +73,61 @@ public sealed class SqliteStore : IStore, IDisposable
         return !isFailing;
     }
 
+    /// <summary>Closes the save. One that was deleted or replaced since the last look is written again whole first.</summary>
     public void Dispose()
+    {
+        try
+        {
+            ThrowIfMoved();
+        }
+        catch (Exception exception) when (SaveFile.IsFault(exception))
+        {
+            Close();
+            try
+            {
+                OpenToWrite().Dispose();
+            }
+            catch (Exception again) when (SaveFile.IsFault(again))
+            {
+                log.Write(LogLevel.Warning, $"The save cannot be written: {again.Message}");
+            }
+        }
+
+        Close();
+    }
+
+    private void Close()
     {
         file?.Dispose();
         file = null;
     }
 
+    // SQLite goes on writing into a file that was deleted or moved over, and reports success.
+    private void ThrowIfMoved()
+    {
+        if (file is null || !file.HasMoved())
+            return;
+
+        mustRebuild = true;
+        throw new IOException($"{SavePath} was deleted or replaced while the game ran; it is being written again whole.");
+    }
+
+    // The wall clock may jump either way; a jump counts as time to look.
+    private bool IsTimeToLook()
+    {
+        var now = clock.GetUtcNow();
+        if ((now - lastLook).Duration() < LookInterval)
+            return false;
+
+        lastLook = now;
+        return true;
+    }
+
     private SaveFile OpenToWrite()
     {
-        if (!File.Exists(SavePath))
+        if (mustRebuild || !File.Exists(SavePath))
             SaveFile.Replace(SavePath, saved);
+        mustRebuild = false;
         return SaveFile.OpenToWrite(SavePath);
     }
 

@@ -46,6 +46,12 @@ internal sealed class SavedValues(IStore store)
             Log.Warning($"The stored value \"{key}\" is not of the expected kind; its default is used.");
     }
 
+    public void ReportOutOfRange(string key)
+    {
+        if (reported.Add(key))
+            Log.Warning($"The stored value \"{key}\" is out of its range; the nearest valid one is used.");
+    }
+
     /// <summary>Writes the changes. After a failure they are kept, and tried again together with all later ones.</summary>
     public void Commit(bool force)
     {

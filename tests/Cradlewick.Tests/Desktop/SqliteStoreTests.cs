@@ -118,6 +118,41 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         Assert.Equal(new Dictionary<string, object> { ["hearts"] = "25", ["level"] = 2 }, later.Load());
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced by an older copy")]
+    public void ASaveDeletedOrReplacedWhileTheGamePlaysIsWrittenAgainWhole(string fate)
+    {
+        Play(new() { ["hearts"] = "100", ["level"] = 1 });
+        var clock = new ManualClock();
+        using (var store = SqliteStore.Open(folder.Root, this, clock))
+        {
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "50", ["level"] = 2 }));
+            if (fate == "deleted")
+            {
+                DeleteSave();
+            }
+            else
+            {
+                File.Copy(folder.PathOf(SqliteStore.BackupName), SavePath + ".synced");
+                File.Move(SavePath + ".synced", SavePath, overwrite: true);
+            }
+
+            // Noticed at the pace of a retry, and told as a failed write; the next attempt writes the whole game.
+            clock.Now += TimeSpan.FromSeconds(3);
+            Assert.False(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+            clock.Now += TimeSpan.FromSeconds(3);
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+
+            // Too soon after the last look to be noticed before the quit, which looks once more.
+            DeleteSave();
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "30" }));
+        }
+
+        using var later = Open();
+        Assert.Equal((SaveRecovery.None, "30", 2), (later.Recovery, later.Load()["hearts"], later.Load()["level"]));
+    }
+
     [Fact]
     public void AJournalLeftByAKilledWriterIsRolledBack()
     {

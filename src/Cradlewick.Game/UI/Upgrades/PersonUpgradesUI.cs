@@ -50,8 +50,8 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
             if (!upgrade.isOpen)
                 continue;
 
-            int levels = Math.Max(MaxBuyManager.Instance.GetCombinedCap(slot), 1);
-            row.ShowOffer(upgrade, levels, ShownPrice(slot, levels));
+            int levels = MaxBuyManager.Instance.GetAmountOffered(slot);
+            row.ShowOffer(upgrade, levels, MaxBuyManager.Instance.GetCostForBuying(levels, slot));
             if (wasLocked && !isFirstLoop)
                 row.upgradePanel.Require<Animator>().SetTrigger("IsPlay");
         }
@@ -61,11 +61,12 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
 
     public void RefreshButtons()
     {
-        var upgrades = Upgrades;
+        var (upgrades, bulk) = (Upgrades, MaxBuyManager.Instance);
         for (int slot = 0; slot < rows.Length; slot++)
         {
-            int levels = upgrades[slot].isOpen && !IsComplete(upgrades[slot]) ? MaxBuyManager.Instance.GetCombinedCap(slot) : 0;
-            rows[slot].upgradeButton.Interactable = levels > 0 && ShownPrice(slot, levels) <= MainData.Instance.energy;
+            // A press sells the whole offer or nothing, never fewer levels than the row prices.
+            int levels = upgrades[slot].isOpen && !IsComplete(upgrades[slot]) ? bulk.GetCombinedCap(slot) : 0;
+            rows[slot].upgradeButton.Interactable = levels > 0 && levels == bulk.GetAmountOffered(slot);
         }
     }
 
@@ -100,13 +101,6 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
     }
 
     private static bool IsComplete(PersonUpgradeData upgrade) => upgrade.currentLevel >= upgrade.LevelCap;
-
-    // x10 asks the price of ten even where a cap or the week's end lets the press buy fewer.
-    private static double ShownPrice(int slot, int levels)
-    {
-        int amount = MaxBuyManager.Instance.GetAmountCap();
-        return MaxBuyManager.Instance.GetCostForBuying(amount >= MaxBuyManager.Max ? levels : amount, slot);
-    }
 
     private void Buy(int slot)
     {

@@ -1,3 +1,5 @@
+using Cradlewick.Game.Economy;
+
 namespace Cradlewick.Tests.Framework;
 
 public class SaveFaultTests
@@ -53,6 +55,20 @@ public class SaveFaultTests
             Assert.False(game.IsShown(Card));
             Assert.Equal(round, game.Store["round"]);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-7, 1)]
+    [InlineData(4, 3)]
+    public void ABabyNumberOutOfItsRangeReadsAsTheNearestOne(int stored, int read)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 12 }, save => save.Store["Person0PrestigeLevel"] = stored);
+        game.Wait(2);
+
+        Assert.Equal(read, GameManager.Instance.currentPerson.data.prestigeLevel);
+        Assert.True(game.IsShown("UpgradePanel1"));
+        Assert.Contains(game.Console.Lines, line => line.Contains("\"Person0PrestigeLevel\"") && line.Contains("nearest"));
     }
 
     [Theory]

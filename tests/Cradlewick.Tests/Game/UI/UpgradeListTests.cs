@@ -11,12 +11,13 @@ public sealed class UpgradeListTests
 
     private static PersonUpgradeRow[] Rows => PersonUpgradesUI.Instance.rows;
 
-    // One level costs 225, three cost 550 and ten cost 2,475. The first week ends after five.
+    // One level costs 225, three cost 550 and five 975. The first week ends after five, so x10 offers five.
     [Theory]
     [InlineData(0, 225, "225", "+2/sec", false)]
     [InlineData(0, 226, "225", "+2/sec", true)]
-    [InlineData(1, 600, "2.48k", "+8/sec", false)]
-    [InlineData(1, 2475, "2.48k", "+12/sec", true)]
+    [InlineData(1, 600, "975", "+12/sec", false)]
+    [InlineData(1, 975, "975", "+12/sec", false)]
+    [InlineData(1, 976, "975", "+12/sec", true)]
     [InlineData(2, 0, "225", "+2/sec", false)]
     [InlineData(2, 600, "550", "+8/sec", true)]
     public void ARowOffersWhatTheAmountAndTheWalletAllow(int amountClicks, double hearts, string price, string gain, bool canBuy)
