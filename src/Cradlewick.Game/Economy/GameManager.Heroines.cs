@@ -27,8 +27,7 @@ public sealed partial class GameManager
         var hub = UIManager.Instance;
         if (currentPerson.isUnlock)
         {
-            lastSelectedNotLockedPerson = currentPerson;
-            Prefs.SetInt(SaveKeys.CurrentPerson, num);
+            RememberCurrentPerson();
             ShowUpgrades();
             hub.UpdatePersonUpgradesPos();
             hub.ShowMainPanels();
@@ -57,6 +56,7 @@ public sealed partial class GameManager
         MainData.Instance.AddEnergy(-price, isNotMulti: true, isReward: false);
         currentPerson.isUnlock = true;
         Prefs.SetInt(SaveKeys.IsUnlock(currentPerson.personNum), 1);
+        RememberCurrentPerson();
         currentPerson.SelectThisPerson(isNewBaby: false);
 
         var hub = UIManager.Instance;
@@ -100,6 +100,13 @@ public sealed partial class GameManager
         currentPerson.BabyLevelUp();
         UIManager.Instance.UpdateBabyLevelUpPrice(MainData.Instance.PriceForGrowingBaby);
         Haptics.Light();
+    }
+
+    // The heroine played now is the one the reports describe and the next start selects.
+    private void RememberCurrentPerson()
+    {
+        lastSelectedNotLockedPerson = currentPerson;
+        Prefs.SetInt(SaveKeys.CurrentPerson, currentPerson.personNum);
     }
 
     private static void ShowUpgrades()

@@ -18,6 +18,7 @@ public sealed class BestDealPanel : ModalPanel
     public required Button closePanelButton;
 
     private readonly Countdown countdown = Countdown.WithHours();
+    private PackAmount? dealAmount;
 
     public static bool HasEnded => State == Ended;
 
@@ -31,7 +32,7 @@ public sealed class BestDealPanel : ModalPanel
         if (HasEnded)
             return;
 
-        dealValueText.Value = Utility.FormatK(StorePanel.HeartsIn(Balance.BestDealPack));
+        (dealAmount ??= new PackAmount(dealValueText)).Show(StorePanel.HeartsIn(Balance.BestDealPack));
         dealPriceText.Value = $"{StorePanel.PriceOf(Balance.BestDealPack)}";
         UIManager.Instance.DiamondsPanelToggle(true, delayOff: false, delayOn: true);
         Show();

@@ -31,7 +31,7 @@ public class NetworkClockTests
     }
 
     [Fact]
-    public void TheClockFollowsGameTimeWithoutDriftAndIgnoresTheDevicesClock()
+    public void TheClockFollowsTheFramesWithoutDriftThroughAStoppedGameAndIgnoresTheDevicesClock()
     {
         var game = StartClock();
         var start = NetTime;
@@ -41,7 +41,7 @@ public class NetworkClockTests
         Time.Scale = 0;
         game.Wait(60);
 
-        Assert.Equal(start + TimeSpan.FromSeconds(600), NetTime);
+        Assert.Equal(start + TimeSpan.FromSeconds(660), NetTime);
         Assert.False(Roulette.IsNewSpinRewardAvailable());
     }
 

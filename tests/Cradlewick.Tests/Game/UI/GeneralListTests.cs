@@ -1,6 +1,7 @@
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.UI;
+using Cradlewick.Platform.Ads;
 
 namespace Cradlewick.Tests.Game.UI;
 
@@ -38,6 +39,23 @@ public sealed class GeneralListTests
         game.Click("TapUpgradeButton");
         Assert.Equal(("MAX", false), (row.priceText.Value, game.IsShown("TapPanel/GainBox")));
         Assert.Equal((true, false), (game.IsShown("TapUpgradeButton"), game.CanClick("TapUpgradeButton")));
+    }
+
+    [Fact]
+    public void AClickThatLandsOnTheVideoButtonAsItTakesThePriceButtonsPlaceStartsNoVideo()
+    {
+        var game = Open(new Stage { Hearts = 1e6 }, game => game.RemoteValues = TapUpgrade);
+        var point = game.PointOn(game.Find("TapUpgradeButton"))!.Value;
+
+        game.ClickAt(point);
+        game.ClickAt(point);
+        game.Wait(0.3);
+        game.ClickAt(point);
+        Assert.Null(game.Ads.OnScreen);
+
+        game.Wait(0.3);
+        game.ClickAt(point);
+        Assert.Equal(AdUnit.RewardedVideo, game.Ads.OnScreen);
     }
 
     [Fact]
