@@ -1,6 +1,6 @@
 namespace Cradlewick.Playtest.Tours.Chapters;
 
-/// <summary>The upgrade lists late in a pregnancy, with their widest numbers and units.</summary>
+/// <summary>The upgrade lists late in a pregnancy, with their widest numbers and units, and x10 one level short of a week.</summary>
 public sealed class UpgradeListTour : ITourChapter
 {
     public void Run(Tour tour)
@@ -15,5 +15,10 @@ public sealed class UpgradeListTour : ITourChapter
         game.Shot("upgrades-late-general");
         game.ScrollTo(game.Find("LeisurePanel"));
         game.Shot("upgrades-late-groups");
+
+        // Each row prices the one level that a press buys before the week ends, not ten.
+        game = tour.Start(game => game.Save(new Stage { Week = 8, AtEndOfWeek = true, Hearts = 2e4 }));
+        game.Click("MaxBuyButton");
+        game.Shot("upgrades-x10-at-weeks-end");
     }
 }
