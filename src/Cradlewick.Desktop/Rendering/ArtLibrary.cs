@@ -71,7 +71,10 @@ internal sealed class ArtLibrary : IDisposable
         }
     }
 
-    private Lazy<Drawing> DrawingOf(Art art) => drawings.GetOrAdd(art, art => new(() => Read(content, art)));
+    // Every picture asks for its art: the known ones are found without allocating.
+    private Lazy<Drawing> DrawingOf(Art art) => drawings.TryGetValue(art, out var known)
+        ? known
+        : drawings.GetOrAdd(art, static (art, content) => new(() => Read(content, art)), content);
 
     // The title's pictures first, which the first picture of the game needs.
     private void PrepareAll()

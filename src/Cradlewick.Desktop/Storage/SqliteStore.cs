@@ -42,7 +42,11 @@ public sealed class SqliteStore : IStore, IDisposable
         }
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {
-            throw new StartupException($"The save {store.SavePath} cannot be opened: {exception.Message}", exception);
+            // SQLite says only "disk I/O error" when it finds no room for the index beside the save.
+            string reason = FileFault.IsDiskFull(folder)
+                ? $"the disk that holds {folder} is full. Make room on it and start again."
+                : exception.Message;
+            throw new StartupException($"The save {store.SavePath} cannot be opened: {reason}", exception);
         }
     }
 

@@ -154,6 +154,24 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
     }
 
     [Fact]
+    public void AFullDiskAtStartIsNamedWithItsPlace()
+    {
+        // Only where the tests may mount a disk of their own, since filling a shared one would harm everything else on it.
+        using var disk = SmallDisk.TryMount();
+        if (disk is null)
+            return;
+
+        SqliteStore.Open(disk.Root, this).Dispose();
+        using (var store = SqliteStore.Open(disk.Root, this))
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 5 }));
+        disk.Fill();
+
+        var message = Assert.Throws<StartupException>(() => SqliteStore.Open(disk.Root, this)).Message;
+
+        Assert.Contains($"the disk that holds {disk.Root} is full", message);
+    }
+
+    [Fact]
     public void AJournalLeftByAKilledWriterIsRolledBack()
     {
         Play(new() { ["week"] = 5 });

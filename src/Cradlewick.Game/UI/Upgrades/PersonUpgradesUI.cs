@@ -21,6 +21,9 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
     // Rows that are open from the start do not celebrate it.
     private bool isFirstLoop = true;
 
+    // Rows completed under the pointer fold once it has left the list, so that no button moves beneath it.
+    private bool hasHeldRows;
+
     public IReadOnlyList<Button> upgradeButtons => field ??= [.. rows.Select(row => row.upgradeButton)];
 
     private static PersonUpgradeData[] Upgrades => PersonUpgrades.Instance.Current.personUpgradesData;
@@ -41,7 +44,8 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
 
             if (IsComplete(upgrade))
             {
-                row.ShowComplete(upgrade);
+                if (row.ShowComplete(upgrade))
+                    Fold(row);
                 continue;
             }
 
@@ -81,6 +85,24 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
     /// <summary>Scrolls the list to its top.</summary>
     public void SetNorm() => rows[0].upgradePanel.GetInParents<ScrollView>()!.NormalizedPosition = Vector2.UnitY;
 
+    /// <summary>The row whose next level costs least, of those on offer.</summary>
+    public SceneObject? CheapestOpenRow()
+    {
+        var upgrades = Upgrades;
+        (SceneObject? cheapest, double least) = (null, double.MaxValue);
+        for (int slot = 0; slot < rows.Length; slot++)
+        {
+            if (!upgrades[slot].isOpen || IsComplete(upgrades[slot]))
+                continue;
+
+            double price = MaxBuyManager.Instance.GetCostForBuying(1, slot);
+            if (price < least)
+                (cheapest, least) = (rows[slot].upgradePanel, price);
+        }
+
+        return cheapest;
+    }
+
     public int GetCompletedUpgradesCount() => Upgrades.Take(rows.Length).Count(IsComplete);
 
     public void PanelAnimsPlay(int num) => RowPulse.Play(rows[num].upgradeButton, rows[num].upgradeIconImage);
@@ -96,8 +118,38 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
         if (!panelIsOpen)
             return;
 
+        if (hasHeldRows && !PointerIsOnList)
+            FoldHeldRows();
+
         RefreshButtons();
         RefreshInfo();
+    }
+
+    private bool PointerIsOnList => rows[0].upgradePanel.GetInParents<ScrollView>()!.Rect.ScreenRect.Contains(Input.PointerPosition);
+
+    private void Fold(PersonUpgradeRow row)
+    {
+        if (PointerIsOnList)
+        {
+            row.HoldOpen(true);
+            hasHeldRows = true;
+        }
+        else
+        {
+            UIManager.Instance.UpdatePersonUpgradesPos();
+        }
+    }
+
+    private void FoldHeldRows()
+    {
+        hasHeldRows = false;
+        foreach (var row in rows)
+        {
+            if (row.IsHeldOpen)
+                row.HoldOpen(false);
+        }
+
+        UIManager.Instance.UpdatePersonUpgradesPos();
     }
 
     private static bool IsComplete(PersonUpgradeData upgrade) => upgrade.currentLevel >= upgrade.LevelCap;
