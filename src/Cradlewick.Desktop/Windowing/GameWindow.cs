@@ -28,6 +28,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(ContentFolder content, float? scale = null)
     {
+        // Drawn while the display and OpenGL start, which leaves the main thread waiting on the driver.
+        var icon = Task.Run(() => WindowIcon.Draw(content));
+
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
@@ -53,7 +56,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, 216, 384);
-        WindowIcon.Set(window, content);
+        WindowIcon.Set(window, icon.Result);
         SDL_GL_SetSwapInterval(1);
         var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
         drawsInSoftware = gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);

@@ -62,7 +62,7 @@ public sealed partial class RoomKidsManager
     {
         foreach (var category in newRoomData)
             Enable(category.list, SelectionOf(category.key));
-        ShowCompanions(bed: true, chair: true);
+        ShowCompanions();
     }
 
     /// <summary>Plain walls stand in for bought ones, and so do a bed and a chair once a child needs them.</summary>
@@ -90,7 +90,7 @@ public sealed partial class RoomKidsManager
         {
             int children = HasCarried(Balance.Babies) ? Balance.Babies : Prestige - 1;
             ShowForCurrentPersonInRoom(children > 0, IsBoy(children), children > 1, IsBoy(children - 1), children > 2, IsBoy(children - 2));
-            ShowCompanions(bed: children > 0, chair: children > 1);
+            ShowCompanions();
         }
 
         RoomRender.Instance.MoveToChairView(!IsEmpty(RoomItemType.ChildChairKey) || Prestige > 2);
@@ -134,10 +134,13 @@ public sealed partial class RoomKidsManager
 
     private bool IsEmpty(RoomItemType category) => IsCurrentSelectedDecor(category, Nothing);
 
-    private void ShowCompanions(bool bed, bool chair)
+    /// <summary>
+    /// The bed and the chair are made up for a child from the last week of the pregnancy that brings it, as the plain ones are.
+    /// </summary>
+    private void ShowCompanions()
     {
-        Enable(visibleBed.list, bed ? SelectionOf(RoomItemType.BedKey) : Nothing);
-        Enable(visibleChair.list, chair ? SelectionOf(RoomItemType.ChildChairKey) : Nothing);
+        Enable(visibleBed.list, HasCarried(1) ? SelectionOf(RoomItemType.BedKey) : Nothing);
+        Enable(visibleChair.list, HasCarried(2) ? SelectionOf(RoomItemType.ChildChairKey) : Nothing);
     }
 
     /// <summary>One heroine's children: the youngest in the bed, the middle one in the chair, and the eldest.</summary>

@@ -126,7 +126,7 @@ public sealed partial class RoomKidsManager : Singleton<RoomKidsManager>
         CacheUtil.Set(RoomToPersonNumStrings[(roomEnum, Heroine.personNum)], id);
         Enable(roomEnum, id, wasEmpty);
         if (roomEnum is RoomItemType.BedKey or RoomItemType.ChildChairKey)
-            Enable((roomEnum == RoomItemType.BedKey ? visibleBed : visibleChair).list, id);
+            ShowCompanions();
 
         if (!takesOff)
         {
@@ -181,7 +181,7 @@ public sealed partial class RoomKidsManager : Singleton<RoomKidsManager>
 
         instaData.multi = Remote.InstagramBedIncomeMulti;
         TryShowDefaultVisibleDecor();
-        ShowCompanions(bed: true, chair: true);
+        ShowCompanions();
         HideAllNewRoom();
         anyRoomObject.SetActive(false);
         Enabled = true;

@@ -17,17 +17,23 @@ internal static class BenchCommand
 
     private static int Run(bool framesOnly)
     {
+        // The figures wander with what else the machine is doing, so that is printed beside them.
+        if (File.Exists("/proc/loadavg"))
+            Console.WriteLine($"Load before: {File.ReadAllText("/proc/loadavg").Trim()} ({Environment.ProcessorCount} cores)");
+
         using var window = new GameWindow(ContentFolder.Shipped, scale: 1);
         var inProcess = new FrameBench(new Tour(window, folder: "", language: 0));
-        var figures = framesOnly ? inProcess.Frames() : [.. inProcess.Frames(), .. inProcess.Memory(), .. ProgramBench.Figures()];
+        var figures = framesOnly ? inProcess.Frames() : inProcess.Frames().Concat(inProcess.Memory()).Concat(ProgramBench.Figures());
 
-        int missed = 0;
+        // Each figure is printed as soon as it is measured, so that a long run shows its progress.
+        int held = 0, missed = 0;
         foreach (var figure in figures)
         {
             Console.WriteLine(figure);
-            missed += figure.Holds ? 0 : 1;
+            (held, missed) = figure.Holds ? (held + 1, missed) : (held, missed + 1);
         }
 
+        Console.WriteLine($"{held} within their limits, {missed} missed");
         return missed == 0 ? 0 : 1;
     }
 }

@@ -1,9 +1,11 @@
 namespace Cradlewick.Playtest.Benchmarks;
 
-/// <summary>What is measured on the shipped program from outside. Needs X11 and xdotool.</summary>
+/// <summary>What is measured on the shipped program from outside, as a player leaves it. Needs X11 and xdotool.</summary>
 internal static class ProgramBench
 {
-    private static readonly TimeSpan Sample = TimeSpan.FromSeconds(8);
+    public const double MostMemory = 250;
+
+    private const double MostAtRest = 0.39;
 
     public static IEnumerable<Figure> Figures()
     {
@@ -12,38 +14,86 @@ internal static class ProgramBench
 
         // Without a close time no popup for the time away covers the screen.
         rehearsal.Store["CloseTime"] = "";
-        using var program = new RealProgram(rehearsal.Store);
-        var launches = new List<double>();
-        for (int launch = 0; launch < 3; launch++)
+        using (var program = new RealProgram(rehearsal.Store))
         {
-            program.Kill();
-            launches.Add(program.StartAndWaitUntilPlayable().TotalSeconds);
+            var launches = new List<double>();
+            for (int launch = 0; launch < 3; launch++)
+            {
+                program.Kill();
+                launches.Add(program.StartAndWaitUntilPlayable().TotalSeconds);
+            }
+
+            yield return new("Launch to playable, median of three", launches.Order().ElementAt(1), 0, 2.5, "s");
+
+            var player = new Player(program, rehearsal);
+            player.Focus();
+            foreach (var figure in AtRest(player, "on the main screen"))
+                yield return figure;
+            foreach (var (opener, closer, where) in Visits)
+            {
+                player.Click(opener);
+                foreach (var figure in AtRest(player, where))
+                    yield return figure;
+                player.Click(closer);
+            }
+
+            player.FocusElsewhere();
+            yield return new("Without focus", player.Cores(), 0, 0.1, "cores");
+            player.Minimise();
+            yield return new("Minimised", player.Cores(), 0, 0.01, "cores");
+            player.Restore();
+            yield return new("Peak memory (resident)", Math.Round(program.Process!.PeakWorkingSet64 / 1048576.0), 0, 300, "MB");
+
+            foreach (var figure in Resized(player))
+                yield return figure;
         }
 
-        yield return new("Launch to playable, median of three", launches.Order().ElementAt(1), 0, 2.5, "s");
-
-        // The focus goes to the benchmark's own window; the compiler's background work is given time to end.
-        Run($"windowfocus --sync {program.Window} sleep 0.5");
-        Run($"search --all --pid {Environment.ProcessId} --name ^Cradlewick$ windowfocus sleep 12");
-        yield return new("Without focus", Cores(program), 0, 0.2, "cores");
-        Run($"windowunmap --sync {program.Window} sleep 2");
-        yield return new("Minimised", Cores(program), 0, 0.01, "cores");
-        yield return new("Peak memory", Math.Round(program.Process!.PeakWorkingSet64 / 1048576.0), 0, 300, "MB");
+        foreach (var figure in AtBirth())
+            yield return figure;
     }
 
-    private static void Run(string arguments)
+    /// <summary>The screens left open, each with the way there and back.</summary>
+    private static (string Opener, string Closer, string Where)[] Visits =>
+    [
+        ("OpenBabyInfoPanelButton", "CloseBabyInfoButton", "with the baby panel open"),
+        ("OpenGeneralUpgradesPanelButton", "OpenGeneralUpgradesPanelButton", "with the general upgrades open"),
+        ("OpenSettingsPanelButton", "CloseSettingsPanelButton", "with the settings open"),
+        ("OpenRoomUpgradeModeButton", "BackToMainScreenButton", "in the nursery"),
+    ];
+
+    private static IEnumerable<Figure> AtRest(Player player, string where)
     {
-        using var xdotool = RealProgram.Xdotool(arguments);
-        xdotool.WaitForExit();
+        player.LeaveAlone();
+        yield return new($"At rest {where}", player.Cores(), 0, MostAtRest, "cores");
+        yield return new($"Memory {where}", player.Memory(), 0, MostMemory, "MiB PSS");
     }
 
-    private static double Cores(RealProgram program)
+    private static IEnumerable<Figure> Resized(Player player)
     {
-        var process = program.Process!;
-        process.Refresh();
-        var before = process.TotalProcessorTime;
-        Thread.Sleep(Sample);
-        process.Refresh();
-        return (process.TotalProcessorTime - before) / Sample;
+        double before = player.Memory();
+        player.Resize(5000, 5000);
+        yield return new("Memory in a window of 5000 x 5000", player.Memory(), 0, double.PositiveInfinity, "MiB PSS");
+        player.Resize(540, 960);
+        player.LeaveAlone();
+        yield return new("Memory once small again, beside that before", player.Memory(), 0, Math.Round(before * 1.1), "MiB PSS");
+    }
+
+    /// <summary>The birth's panel, open and waiting for a name.</summary>
+    private static IEnumerable<Figure> AtBirth()
+    {
+        var rehearsal = GameHarness.Start(game =>
+        {
+            LateGame.Save(game);
+            game.Save(new Stage { Heroine = 0, Week = 40, AtEndOfWeek = true, Hearts = 1e15 });
+        });
+        rehearsal.Wait(10);
+        rehearsal.Store["CloseTime"] = "";
+        using var program = new RealProgram(rehearsal.Store);
+        program.StartAndWaitUntilPlayable();
+        var player = new Player(program, rehearsal);
+        player.Focus();
+        player.Click(rehearsal.BuyCheapestButton());
+        foreach (var figure in AtRest(player, "at the birth"))
+            yield return figure;
     }
 }

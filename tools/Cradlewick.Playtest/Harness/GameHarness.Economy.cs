@@ -34,10 +34,15 @@ public partial class GameHarness
     /// <returns>Its slot.</returns>
     public int BuyCheapest(int times = 1)
     {
-        int slot = PersonUpgrades.Instance.Current.personUpgradesData.Index()
-            .Where(row => row.Item.isOpen && row.Item.currentLevel < row.Item.LevelCap)
-            .MinBy(row => row.Item.GetTotalCost(1)).Index;
+        int slot = CheapestSlot();
         Click(PersonUpgradesUI.Instance.upgradeButtons[slot], times);
         return slot;
     }
+
+    /// <summary>The buy button of the cheapest upgrade on offer.</summary>
+    public Button BuyCheapestButton() => PersonUpgradesUI.Instance.upgradeButtons[CheapestSlot()];
+
+    private int CheapestSlot() => PersonUpgrades.Instance.Current.personUpgradesData.Index()
+        .Where(row => row.Item.isOpen && row.Item.currentLevel < row.Item.LevelCap)
+        .MinBy(row => row.Item.GetTotalCost(1)).Index;
 }

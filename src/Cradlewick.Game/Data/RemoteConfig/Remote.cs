@@ -20,6 +20,6 @@ public static class Remote
     public static string SegmentGroupName => Service.GetText("segment_group_name");
     public static bool NextWeekRewardFromUpgradeCost => Service.GetBool("next_week_reward_from_ugrade_cost");
     public static bool BannerIsOn => Service.GetBool("banner_is_on");
-    public static int BannerStartWeek => (int)Service.GetLong("banner_start_week");
+    public static long BannerStartWeek => Service.GetLong("banner_start_week");
     public static bool Person3IsMan => Service.GetBool("person_3_is_man");
 }

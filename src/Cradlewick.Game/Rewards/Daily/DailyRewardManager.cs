@@ -88,13 +88,21 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
         StartRoutine(OfferDayWhenDue());
     }
 
+    // Each day is offered as it comes due, so the button calls for it while the game stays open too.
     private IEnumerable<Wait> OfferDayWhenDue()
     {
-        while (!IsOffered || !IsDue)
-            yield return Wait.EndOfFrame;
+        while (!IsFinished)
+        {
+            while (!IsOffered || !IsDue)
+                yield return Wait.EndOfFrame;
 
-        canGetReward = Prefs.GetInt(UnclaimedKey, 1) == 1;
-        if (canGetReward && dailyRewardDaysCount == 0)
-            UIManager.Instance.ShowDailyRewardPanelPanel();
+            canGetReward = Prefs.GetInt(UnclaimedKey, 1) == 1;
+            if (canGetReward && dailyRewardDaysCount == 0)
+                UIManager.Instance.ShowDailyRewardPanelPanel();
+
+            int claimed = dailyRewardDaysCount;
+            while (dailyRewardDaysCount == claimed)
+                yield return Wait.EndOfFrame;
+        }
     }
 }

@@ -8,7 +8,6 @@ namespace Cradlewick.Game.Rewards;
 public sealed partial class RouletteManager
 {
     private const float StopTolerance = 0.01f;
-    private const int FallbackSlot = 3;
 
     /// <summary>What turns. It carries the slots, and stops with the drawn one under the arrow at the top.</summary>
     public required RectTransform rouletteArrowTr;
@@ -28,8 +27,11 @@ public sealed partial class RouletteManager
                 return slot;
         }
 
-        // Rounding has left a little over.
-        return FallbackSlot;
+        // Rounding has left a little over, which belongs to the last slot that can win.
+        int last = chances.Count - 1;
+        while (last > 0 && chances[last] <= 0)
+            last--;
+        return last;
     }
 
     public void CreateFreeSlots(int count)

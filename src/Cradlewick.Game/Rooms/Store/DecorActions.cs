@@ -34,7 +34,8 @@ internal readonly record struct DecorActions(Button Buy, Text Price, Button Watc
         if (!needsVideos)
             return;
 
-        int watched = item.adWatchToOpen - room.GetCountOfAdWatchToOpen(item.itemType, slot);
+        // The count is shared by the heroines, so it may already stand past what this one needs.
+        int watched = Math.Clamp(item.adWatchToOpen - room.GetCountOfAdWatchToOpen(item.itemType, slot), 0, item.adWatchToOpen);
         Count.Value = $"{watched}/{item.adWatchToOpen}";
         Fill.FillAmount = (float)watched / item.adWatchToOpen;
     }

@@ -99,7 +99,11 @@ public sealed class RoomItemPanel : DecorCard
         if (!isInsta || CacheUtil.Get(DecorKeys.SocialPageVisit, 0) != PageOpened)
             return;
 
+        // The preview and the wardrobe give the bed at once; the player may have chosen another bed since.
         CacheUtil.Set(DecorKeys.SocialPageVisit, BedGiven);
+        if (RoomKidsManager.Instance.IsBuyed(Category, index))
+            return;
+
         RoomKidsManager.Instance.SetAsBuyed(Category, index);
         SelectItem();
     }

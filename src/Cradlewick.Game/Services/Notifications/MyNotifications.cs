@@ -64,6 +64,9 @@ public sealed class MyNotifications : Singleton<MyNotifications>
         NotifcationType.momMissYou => TimeSpan.FromMinutes(960),
         // The other three follow feature timers, which cannot be read without the network time.
         _ when TimeManager.Existing?.netTime is null => null,
+        // A gift or a spin is promised only to a player who has met the feature.
+        NotifcationType.giftWaitYou when !ProgressGate.Reached(FirebaseParser.Instance.giftData.weekToShow) => null,
+        NotifcationType.freeSpinAvailable when !ProgressGate.Reached(FirebaseParser.Instance.rouletteData.weekToShow) => null,
         NotifcationType.giftWaitYou => TimeManager.Gift.GetCurrentTimeToNextGiftDifference(),
         NotifcationType.freeSpinAvailable => TimeManager.Roulette.GetCurrentTimeDifference(),
         NotifcationType.getYourReward => DailyRewardDelay(),

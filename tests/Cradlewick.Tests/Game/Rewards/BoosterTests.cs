@@ -170,7 +170,7 @@ public class BoosterTests
     }
 
     [Theory]
-    [InlineData(10, 3910f, "05:09")]
+    [InlineData(10, 3910f, "1:05:09")]
     [InlineData(1, 100f, "01:39")]
     [InlineData(10, 3f, null)]
     public void ARunWaitsOutARestartEvenAheadOfItsWeek(int week, float seconds, string? timer)
@@ -215,6 +215,38 @@ public class BoosterTests
 
         Assert.InRange(Boosters.autoClickBonus.hideTimer, 19, 25);
         AssertReturnsAfter(game, "AutoClickIcon", 40 - Boosters.autoClickBonus.hideTimer);
+    }
+
+    [Fact]
+    public void AnOfferWonAheadOfItsWeekKeepsItsIconForItsWeekBeforeAndAfterARestart()
+    {
+        var game = Start(new Stage { Week = 7, AtEndOfWeek = true, Hearts = 1e12 });
+        Boosters.AddWorkTime(BonusController.BonusType.energyX2, 2);
+        game.Wait(45, frameMilliseconds: 100);
+        Assert.False(game.IsShown("EnergyX2Icon"));
+
+        game.Restart();
+        game.Wait(1);
+        Assert.False(game.IsShown("EnergyX2Icon"));
+
+        game.BuyCheapest();
+        game.Wait(1);
+        Assert.True(game.IsShown("EnergyX2Icon"));
+    }
+
+    [Fact]
+    public void ACooldownThatEndsDuringARunWonElsewhereLeavesTheCountdownAlone()
+    {
+        var game = Start();
+        Boosters.AddWorkTime(BonusController.BonusType.energyX2, 2);
+        game.Wait(30, frameMilliseconds: 100);
+        Boosters.AddWorkTime(BonusController.BonusType.energyX2, 600);
+
+        for (int second = 0; second < 60; second++)
+        {
+            game.Wait(1, frameMilliseconds: 100);
+            Assert.NotEqual(game.IsShown("EnergyX2Icon"), game.IsShown("EnergyX2Timer"));
+        }
     }
 
     [Fact]

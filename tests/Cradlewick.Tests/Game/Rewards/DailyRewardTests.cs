@@ -109,6 +109,26 @@ public class DailyRewardTests
         string Status(int slot) => game.TextOf($"DailyRewardPanel/Slot{slot}/Status");
     }
 
+    [Fact]
+    public void ADayThatComesDueWhileTheGameStaysOpenCallsForAttention()
+    {
+        var game = Start(daysClaimed: 1, dueIn: TimeSpan.FromSeconds(30));
+        game.Wait(3);
+        Assert.False(game.Get<Animator>(Open).GetBool("IsShow"));
+
+        game.Wait(30);
+        Assert.True(game.Get<Animator>(Open).GetBool("IsShow"));
+
+        game.ClickWhenOffered(Open);
+        game.ClickWhenOffered(Take);
+        game.SetDeadline(TimeManager.DailyReward.LastRewardDateTime, TimeSpan.FromSeconds(10));
+        game.Wait(3);
+        Assert.False(game.Get<Animator>(Open).GetBool("IsShow"));
+
+        game.Wait(10);
+        Assert.True(game.Get<Animator>(Open).GetBool("IsShow"));
+    }
+
     private static GameHarness Start(int daysClaimed, TimeSpan? dueIn = null)
     {
         var game = GameHarness.StartAt(new Stage { Baby = 2 }, game =>

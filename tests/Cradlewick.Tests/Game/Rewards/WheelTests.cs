@@ -23,8 +23,14 @@ public class WheelTests
     [InlineData(1, 1)]
     [InlineData(1.01f, 3)]
     [InlineData(3, 4)]
-    [InlineData(3.01f, 3)]
+    [InlineData(3.01f, 4)]
     public void TheDrawWalksTheWeights(float draw, int slot) => Assert.Equal(slot, RouletteManager.PickSlot([0, 1, 0, 1, 1], draw));
+
+    [Theory]
+    [InlineData(new float[] { 1, 1 }, 1)]
+    [InlineData(new float[] { 1, 2, 0 }, 1)]
+    public void WhatRoundingLeavesOverLandsOnTheLastSlotThatCanWin(float[] chances, int slot) =>
+        Assert.Equal(slot, RouletteManager.PickSlot(chances, chances.Sum() + 0.01f));
 
     [Fact]
     public void EverySlotComesToRestUnderTheArrowAndIsTheOneClaimed()

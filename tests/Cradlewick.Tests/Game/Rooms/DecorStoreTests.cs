@@ -127,6 +127,25 @@ public class DecorStoreTests
     }
 
     [Theory]
+    [InlineData("RoomItemPanel2/WatchAdButton", false)]
+    [InlineData("DecorPreview/WatchAdsButton", true)]
+    public void VideosThatOtherHeroinesWatchedNeverCountPastTheNeed(string button, bool inPreview)
+    {
+        var game = InNursery();
+        CacheUtil.Set(DecorKeys.AdsWatched(BedKey, VideoSlot), 4);
+        RoomUpgradeUI.Instance.RefreshInfo();
+        if (inPreview)
+            Preview(game, "RoomItemPanel2");
+
+        Assert.Equal("2/2", game.TextOf(button));
+        Assert.Equal(1, game.Get<Image>($"{button}/AdsFillImage").FillAmount);
+        game.Click(button);
+        game.WatchVideo();
+        game.Wait(0.3);
+        Assert.Equal(VideoSlot, Room.SelectionOf(BedKey));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheSocialCardGivesItsBedWhenThePlayerIsBack(bool afterRestart)
@@ -168,6 +187,29 @@ public class DecorStoreTests
 
         Assert.True(EveryHeroineOwnsTheSocialBed);
         Assert.True(Room.instaObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ASocialBedTakenInThePreviewIsNotGivenAgainWhenThePlayerIsBack()
+    {
+        var game = InNursery(diamonds: 10, socialPage: SocialPage);
+        game.ScrollTo(game.Find("RoomItemInstaPanel/BuyButton"));
+        game.Click("RoomItemInstaPanel/BuyButton");
+        Preview(game, "RoomItemInstaPanel");
+        game.ClickWhenOffered("InstaButton");
+        Assert.Equal(RoomKidsManager.SocialBed, Room.SelectionOf(BedKey));
+
+        game.Wait(0.5);
+        game.ScrollTo(game.Find("RoomItemPanel0/BuyButton"));
+        game.Click("RoomItemPanel0/BuyButton");
+        int unlocks = game.Reported("item_unlock").Count;
+        game.Pause(TimeSpan.FromSeconds(5));
+        game.Restart();
+        UIManager.Instance.SwitchRoomUpgradeMode(true);
+        game.Wait(0.2);
+
+        Assert.Equal(0, Room.SelectionOf(BedKey));
+        Assert.Equal(unlocks, game.Reported("item_unlock").Count);
     }
 
     [Fact]
@@ -221,6 +263,28 @@ public class DecorStoreTests
         Assert.Equal(materials, Materials());
 
         List<Material> Materials() => [.. bed.GetInChildren<MeshRenderer>().Select(renderer => renderer.Material)];
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(40, true)]
+    public void TheBeddingWaitsForTheFirstBabyWhateverTheRoomWentThrough(int week, bool isMadeUp)
+    {
+        var game = InNursery(diamonds: 10, week: week);
+        game.Click("RoomItemPanel0/BuyButton");
+        Assert.Equal(isMadeUp, HasBedding());
+
+        game.Click("BackToMainScreenButton");
+        game.Wait(0.5);
+        game.Click("OpenRoomUpgradeModeButton");
+        game.Wait(0.5);
+        Assert.Equal(isMadeUp, HasBedding());
+
+        Preview(game, "RoomItemPanel1");
+        game.Click("DecorPreview/CloseButton");
+        Assert.Equal(isMadeUp, HasBedding());
+
+        static bool HasBedding() => Room.visibleBed.list.Append(Room.startVisibleBed).Any(nest => nest.ActiveInHierarchy);
     }
 
     [Fact]
@@ -283,10 +347,10 @@ public class DecorStoreTests
     }
 
     /// <summary>In the store of a nursery whose beds cost 10, 20, 30 and so on, but for one that takes two videos.</summary>
-    private static GameHarness InNursery(double diamonds = 0, string socialPage = "")
+    private static GameHarness InNursery(double diamonds = 0, string socialPage = "", int week = 20)
     {
         var game = GameHarness.StartAt(
-            new Stage { Week = 20, Diamonds = diamonds }, game => game.Settings = new GameSettings { SocialPageUrl = socialPage });
+            new Stage { Week = week, Diamonds = diamonds }, game => game.Settings = new GameSettings { SocialPageUrl = socialPage });
         foreach (var (slot, bed) in Balance.Current.roomItemDatas[(int)BedKey].array.Index())
             (bed.price, bed.adWatchToOpen) = (10 * (slot + 1), slot == VideoSlot ? 2 : 0);
         game.Wait(0.5);

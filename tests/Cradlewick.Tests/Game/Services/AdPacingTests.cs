@@ -59,6 +59,15 @@ public class AdPacingTests
         Assert.Equal((shown, shown), (game.IsShown("HouseBanner"), ShowsAfter(game, 41)));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4294967299, false)]
+    public void TheBannersStartWeekIsComparedWhole(long startWeek, bool shown)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 3 }, game => game.RemoteValues = $$"""{ "banner_start_week": {{startWeek}} }""");
+        AssertBanner(game, shown);
+    }
+
     [Fact]
     public void TheBannerLiftsTheSheetWhileOnlineAndComesBackAfterEveryReload()
     {

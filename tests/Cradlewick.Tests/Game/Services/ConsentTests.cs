@@ -24,6 +24,7 @@ public class ConsentTests
         Assert.Empty(heard);
         Assert.False(game.IsPlayable || game.Ads.IsRewardedVideoAvailable || Engine.Host.Analytics.Social.IsInitialized);
         Assert.All(game.Events, e => Assert.Equal("attribution", e.Channel));
+        Assert.Equal(["sessions_start_1", "day_1_session"], game.Events.Select(e => e.Name));
 
         game.Launch();
         heard = Listen();

@@ -44,6 +44,22 @@ public class ReminderTests
         Assert.Equal(game.Clock.Now.Hour == 12 ? (30, 60) : (null, null), (MinutesTo("giftWaitYou"), MinutesTo("freeSpinAvailable")));
     }
 
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(6, true, false)]
+    [InlineData(14, true, true)]
+    public void OnlyAFeatureThePlayerHasMetGetsAReminder(int week, bool gift, bool spin)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = week });
+        TimeManager.Gift.Time_SetActiveNextGiftTime(TimeSpan.FromMinutes(30));
+        TimeManager.Roulette.Time_SetRouletteFreeSpin(TimeSpan.FromMinutes(60));
+        game.Clock.Now = new DateTimeOffset(game.Clock.Now.Date, TimeSpan.Zero).AddHours(12);
+        game.Engine.SetPaused(true);
+
+        bool IsScheduled(string type) => game.Reminders.Scheduled.Exists(each => each.Text == LLG.Get($"reminders.{type}"));
+        Assert.Equal((gift, spin), (IsScheduled("giftWaitYou"), IsScheduled("freeSpinAvailable")));
+    }
+
     [Fact]
     public void TheDesktopShowsAReminderOnceWhenItFallsDueWhileThePlayerIsAway()
     {
