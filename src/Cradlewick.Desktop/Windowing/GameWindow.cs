@@ -111,6 +111,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        Fonts.Dispose();
         surface?.Dispose();
         picture?.Dispose();
         copyPaint.Dispose();

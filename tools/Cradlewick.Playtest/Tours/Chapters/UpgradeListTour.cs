@@ -3,13 +3,25 @@ using Cradlewick.Game.UI;
 
 namespace Cradlewick.Playtest.Tours.Chapters;
 
-/// <summary>The heroine's list as rows fold during play, and the lasting upgrades late on, with their widest numbers and units.</summary>
+/// <summary>
+/// The heroine's list as rows fold during play and at x10 one level short of a week, and the lasting upgrades late on, with their
+/// widest numbers and units.
+/// </summary>
 public sealed class UpgradeListTour : ITourChapter
 {
     public void Run(Tour tour)
     {
         Folds(tour);
+        ShortOfTheWeek(tour);
         Lasting(tour);
+    }
+
+    // Each row prices the one level that a press buys before the week ends, not ten.
+    private static void ShortOfTheWeek(Tour tour)
+    {
+        var game = tour.Start(game => game.Save(new Stage { Week = 8, AtEndOfWeek = true, Hearts = 2e4 }));
+        game.Click("MaxBuyButton");
+        game.Shot("upgrades-x10-at-weeks-end");
     }
 
     private static void Folds(Tour tour)
