@@ -1,6 +1,8 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
 using Cradlewick.Scenes.DevTools;
 using Cradlewick.Scenes.Loading;
+using Cradlewick.Scenes.People;
 using Cradlewick.Scenes.Services;
 
 namespace Cradlewick.Scenes;
@@ -10,6 +12,10 @@ internal static class LoadingScene
 {
     public static IEnumerable<ISceneNode> Build()
     {
+        // She is the first thing that the game shows, and the slowest to build: the workers start on her while the title shows.
+        var heroines = HeroineDesign.All;
+        heroines[Math.Clamp(Prefs.GetInt(SaveKeys.CurrentPerson), 0, heroines.Count - 1)].Prepare();
+
         yield return Compose.Manager(new CoroutineActions());
         yield return Compose.Manager(new DLog());
         yield return Compose.Manager(new CollectorScript());

@@ -1,42 +1,36 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Cradlewick.Desktop.Rendering;
 
-/// <summary>The SVG art, parsed on first need and rasterised once for each size it is shown at.</summary>
+/// <summary>
+/// The SVG art, parsed on a worker thread from the start, and rasterised once for each size it is shown at. Parsing is most of
+/// what a screen's first picture costs.
+/// </summary>
 internal sealed class ArtLibrary : IDisposable
 {
     private readonly ContentFolder content;
-    private readonly Dictionary<Art, SKPicture?> drawings = [];
+    private readonly ConcurrentDictionary<Art, Lazy<Drawing>> drawings = [];
     private readonly FrameCache<(Art Art, int Width, int Height), SKImage> rasters;
+    private readonly HashSet<Art> reported = [];
+    private readonly Task preparing;
+    private readonly CancellationTokenSource disposing = new();
 
-    public ArtLibrary(ContentFolder content)
+    public ArtLibrary(ContentFolder content, bool prepareAll = false)
     {
         this.content = content;
         rasters = new(key => Rasterise(PictureOf(key.Art)!, key.Width, key.Height), keepForPictures: 1800);
+        preparing = prepareAll ? Task.Run(PrepareAll) : Task.CompletedTask;
     }
 
     /// <summary>The drawing, or none when its file is missing or broken, which is logged once.</summary>
     public SKPicture? PictureOf(Art art)
     {
-        if (!drawings.TryGetValue(art, out var drawing))
-        {
-            try
-            {
-                // A copy, so that the parsed document, which is many times larger, can go.
-                using var svg = SKSvg.CreateFromSvg(content.ReadText(art.File));
-                using var commands = svg.Picture?.Serialize();
-                drawing = commands is null ? null : SKPicture.Deserialize(commands);
-            }
-            catch (Exception exception) when (exception is IOException or System.Xml.XmlException)
-            {
-                Log.Error($"The picture {art.File} cannot be read: {exception.Message}");
-            }
-
-            drawings[art] = drawing;
-        }
-
-        return drawing;
+        var drawing = DrawingOf(art).Value;
+        if (drawing.Fault is { } fault && reported.Add(art))
+            Log.Error($"The picture {art.File} cannot be read: {fault}");
+        return drawing.Picture;
     }
 
     /// <summary>A raster that looks sharp over that many pixels.</summary>
@@ -53,9 +47,59 @@ internal sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
+        disposing.Cancel();
+        preparing.Wait();
         rasters.Dispose();
         foreach (var drawing in drawings.Values)
-            drawing?.Dispose();
+            drawing.Value.Picture?.Dispose();
+        disposing.Dispose();
+    }
+
+    /// <summary>Parses a picture; any thread may.</summary>
+    public static Drawing Read(ContentFolder content, Art art)
+    {
+        try
+        {
+            // A copy, so that the parsed document, which is many times larger, can go.
+            using var svg = SKSvg.CreateFromSvg(content.ReadText(art.File));
+            using var commands = svg.Picture?.Serialize();
+            return new Drawing(commands is null ? null : SKPicture.Deserialize(commands), null);
+        }
+        catch (Exception exception) when (exception is IOException or System.Xml.XmlException)
+        {
+            return new Drawing(null, exception.Message);
+        }
+    }
+
+    // Every picture asks for its art: the known ones are found without allocating.
+    private Lazy<Drawing> DrawingOf(Art art) => drawings.TryGetValue(art, out var known)
+        ? known
+        : drawings.GetOrAdd(art, static (art, content) => new(() => Read(content, art)), content);
+
+    // The title's pictures first, which the first picture of the game needs.
+    private void PrepareAll()
+    {
+        string folder = Path.Combine(content.Root, "art");
+        if (!Directory.Exists(folder))
+            return;
+
+        var names = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+            .OrderBy(name => !name.StartsWith("title/", StringComparison.Ordinal)).ThenBy(name => name, StringComparer.Ordinal);
+        foreach (var name in names)
+        {
+            if (disposing.IsCancellationRequested)
+                return;
+
+            try
+            {
+                _ = DrawingOf(Art.Get(name)).Value;
+            }
+            catch (Exception)
+            {
+                // The main thread meets the same fault when it asks for the picture, and reports it there.
+            }
+        }
     }
 
     private static SKImage Rasterise(SKPicture picture, int width, int height)
@@ -66,3 +110,6 @@ internal sealed class ArtLibrary : IDisposable
         return surface.Snapshot();
     }
 }
+
+/// <summary>A parsed picture, or why there is none.</summary>
+internal sealed record Drawing(SKPicture? Picture, string? Fault);

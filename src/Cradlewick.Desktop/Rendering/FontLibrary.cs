@@ -4,17 +4,27 @@ using SkiaSharp;
 namespace Cradlewick.Desktop.Rendering;
 
 /// <summary>The shipped typeface in its two weights, with the system's fonts behind it, character by character.</summary>
-public sealed class FontLibrary : IFontMetrics
+public sealed class FontLibrary : IFontMetrics, IDisposable
 {
     private const float MeasuringSize = 256;
 
     private readonly SKTypeface[] shipped = [.. Enum.GetValues<FontWeight>().Select(Load)];
     private readonly List<SKTypeface> fallbacks = [];
     private readonly Dictionary<(Rune, FontWeight), FontGlyph> glyphs = [];
+    private readonly TextShaper shaper;
+
+    public FontLibrary() => shaper = new TextShaper(this);
 
     public float Advance(Rune character, FontWeight weight) => GlyphOf(character, weight).Advance;
 
-    public bool HasGlyph(Rune character) => GlyphOf(character, FontWeight.SemiBold).Id != 0;
+    public float Measure(string characters, FontWeight weight) => Shape(characters, weight).Width;
+
+    public bool HasGlyph(Rune character) => Scripts.IsInvisible(character) || GlyphOf(character, FontWeight.SemiBold).Id != 0;
+
+    /// <summary>The characters as they are drawn, shaped and in their order on the screen. Shaping costs: keep what it gives.</summary>
+    internal ShapedText Shape(string characters, FontWeight weight) => shaper.Shape(characters, weight);
+
+    public void Dispose() => shaper.Dispose();
 
     /// <summary>A font that neither hints nor rounds, so that text keeps its measured width at every scale.</summary>
     internal static SKFont Unhinted(SKTypeface typeface, float size) =>

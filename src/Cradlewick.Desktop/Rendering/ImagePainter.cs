@@ -11,7 +11,7 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
 
     private readonly SKPaint paint = new();
     private readonly ShapePainter shapes = new();
-    private readonly ArtLibrary artLibrary = new(content);
+    private readonly ArtLibrary artLibrary = new(content, prepareAll: true);
     private readonly FrameCache<Tinting, SKColorFilter?> filters = new(tinting => tinting.ToFilter(), 120);
     private readonly FrameCache<(PixelTexture Texture, int Version), SKImage> uploads = new(key => Upload(key.Texture), 120);
 

@@ -43,17 +43,14 @@ internal sealed class TextPainter(FontLibrary fonts, ImagePainter images) : IDis
     private static SKTextBlob? BuildBlob(FontLibrary fonts, string characters, FontWeight weight, float size)
     {
         using var builder = new SKTextBlobBuilder();
-        var glyphs = characters.EnumerateRunes().Select(character => fonts.GlyphOf(character, weight)).ToArray();
-        float x = 0;
-        for (int start = 0, end = 0; start < glyphs.Length; start = end)
+        foreach (var piece in fonts.Shape(characters, weight).Pieces)
         {
-            while (end < glyphs.Length && glyphs[end].Typeface == glyphs[start].Typeface)
-                end++;
-
-            using var font = FontLibrary.Unhinted(glyphs[start].Typeface, size);
-            font.Embolden = glyphs[start].Thicken;
-            builder.AddRun([.. glyphs[start..end].Select(glyph => glyph.Id)], font, new SKPoint(x, 0));
-            x += size * glyphs[start..end].Sum(glyph => glyph.Advance);
+            using var font = FontLibrary.Unhinted(piece.Typeface, size);
+            font.Embolden = piece.Thicken;
+            var positions = new SKPoint[piece.Positions.Length];
+            for (int i = 0; i < positions.Length; i++)
+                positions[i] = new SKPoint((piece.X + piece.Positions[i].X) * size, piece.Positions[i].Y * size);
+            builder.AddPositionedRun(piece.Glyphs, font, positions);
         }
 
         return builder.Build();

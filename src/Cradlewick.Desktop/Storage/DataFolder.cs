@@ -1,11 +1,26 @@
+using System.Diagnostics;
+
 namespace Cradlewick.Desktop;
 
 /// <summary>The folder of the save, the settings and the logs, held by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream gameLock;
+    public const string LockName = "game.lock";
 
-    private DataFolder(string root, FileStream gameLock) => (Root, this.gameLock) = (root, gameLock);
+    // A game that has just been told to quit may still be saving; one a moment later waits for it.
+    private static readonly TimeSpan LockWait = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(2);
+
+    private readonly Lock gate = new();
+    private readonly string lockPath;
+    private readonly Timer watch;
+    private FileStream? gameLock;
+
+    private DataFolder(string root, string lockPath, FileStream gameLock)
+    {
+        (Root, this.lockPath, this.gameLock) = (root, lockPath, gameLock);
+        watch = new Timer(_ => KeepLock(), null, LookInterval, LookInterval);
+    }
 
     public static string DefaultRoot => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cradlewick");
@@ -18,8 +33,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             var root = Directory.CreateDirectory(path).FullName;
-            var lockPath = Path.Combine(root, "game.lock");
-            return new DataFolder(root, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var lockPath = Path.Combine(root, LockName);
+            return new DataFolder(root, lockPath, TakeLock(lockPath));
         }
         catch (IOException e) when (IsLockedByAnother(e))
         {
@@ -33,7 +48,54 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(Root, fileName);
 
-    public void Dispose() => gameLock.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            watch.Dispose();
+            gameLock?.Dispose();
+            gameLock = null;
+        }
+    }
+
+    private static FileStream TakeLock(string lockPath)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            try
+            {
+                return Lock(lockPath);
+            }
+            catch (IOException e) when (IsLockedByAnother(e) && Stopwatch.GetElapsedTime(start) < LockWait)
+            {
+                Thread.Sleep(50);
+            }
+        }
+    }
+
+    private static FileStream Lock(string lockPath) => new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+    // The lock is on the file, not on its name: were the file deleted, a second game could lock a new one. It is made again.
+    private void KeepLock()
+    {
+        lock (gate)
+        {
+            if (gameLock is null || File.Exists(lockPath))
+                return;
+
+            try
+            {
+                var renewed = Lock(lockPath);
+                gameLock.Dispose();
+                gameLock = renewed;
+            }
+            catch (Exception e) when (FileFault.Is(e))
+            {
+                // Another game took it in between, or the folder cannot be written: the old lock is still the best there is.
+            }
+        }
+    }
 
     // EWOULDBLOCK on Linux and on macOS, a sharing violation on Windows.
     private static bool IsLockedByAnother(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);

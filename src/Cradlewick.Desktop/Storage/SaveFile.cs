@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Desktop;
 
 /// <summary>An open SQLite file with the one table of keys and values.</summary>
-internal sealed class SaveFile : IDisposable
+internal sealed partial class SaveFile : IDisposable
 {
-    private const int GeneralError = 1, Corrupt = 11, NotADatabase = 26;
+    private const int GeneralError = 1, ReadOnly = 8, Corrupt = 11, NotADatabase = 26;
+    private const int HasMovedControl = 20;
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -36,12 +38,27 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Every stored value, or null when the file is damaged. Opens it read-only, so a damaged file stays as found.</summary>
+    /// <summary>
+    /// Every stored value, or null when the file is damaged. Opens it read-only, so a damaged file stays as found, unless a
+    /// writer that was killed left a journal that has to be rolled back first.
+    /// </summary>
     public static Dictionary<string, object>? Read(string path)
     {
         try
         {
-            using var file = new SaveFile(path, SqliteOpenMode.ReadOnly);
+            return ReadChecked(path, SqliteOpenMode.ReadOnly);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is ReadOnly)
+        {
+            return ReadChecked(path, SqliteOpenMode.ReadWrite);
+        }
+    }
+
+    private static Dictionary<string, object>? ReadChecked(string path, SqliteOpenMode mode)
+    {
+        try
+        {
+            using var file = new SaveFile(path, mode);
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", file.connection);
             return check.ExecuteScalar() is "ok" ? file.ReadValues() : null;
         }
@@ -91,6 +108,15 @@ internal sealed class SaveFile : IDisposable
         Execute("COMMIT");
     }
 
+    /// <summary>Whether the file at the path is no longer this one: it was deleted, or another was put in its place.</summary>
+    public bool HasMoved()
+    {
+        int moved = 0;
+        SqliteException.ThrowExceptionForRC(
+            FileControl(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref moved), connection.Handle);
+        return moved != 0;
+    }
+
     public void Dispose()
     {
         upsert.Dispose();
@@ -101,6 +127,7 @@ internal sealed class SaveFile : IDisposable
     {
         File.Delete(path + "-wal");
         File.Delete(path + "-shm");
+        File.Delete(path + "-journal");
     }
 
     private Dictionary<string, object> ReadValues()
@@ -121,6 +148,9 @@ internal sealed class SaveFile : IDisposable
 
         return values;
     }
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_file_control", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int FileControl(IntPtr database, string name, int operation, ref int result);
 
     // Unlike a command, this fails at once when another program holds the file, instead of stalling the frame.
     private void Execute(string sql) =>

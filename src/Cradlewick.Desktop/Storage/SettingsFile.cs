@@ -7,6 +7,7 @@ namespace Cradlewick.Desktop;
 public static class SettingsFile
 {
     public const string Name = "settings.json";
+    private const int MaxBytes = 1 << 20;
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -18,12 +19,12 @@ public static class SettingsFile
 
     public static GameSettings Read(string path)
     {
-        if (!File.Exists(path))
-            return new GameSettings();
-
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options);
+            if (DataFile.ReadText(path, MaxBytes) is not { } json)
+                return new GameSettings();
+
+            var settings = JsonSerializer.Deserialize<GameSettings>(json, Options);
             var fault = settings == null ? "it must hold one object" : Faults(settings).FirstOrDefault();
             return fault == null ? settings! : throw new StartupException($"{path} is not valid: {fault}.");
         }

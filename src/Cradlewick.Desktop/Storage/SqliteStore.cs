@@ -1,19 +1,25 @@
 namespace Cradlewick.Desktop;
 
-/// <summary>The save in the data folder. Each good start leaves a copy, which steps in when the save is found damaged.</summary>
+/// <summary>The save in the data folder. Each good start leaves a copy, which steps in when the save is found damaged or missing.</summary>
 public sealed class SqliteStore : IStore, IDisposable
 {
     public const string SaveName = "save.db";
     public const string BackupName = "save.backup.db";
     private const string DamagedName = "save.damaged";
+    private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(2);
 
     private readonly string folder;
     private readonly ILogSink log;
-    private Dictionary<string, object> loaded = [];
+    private readonly TimeProvider clock;
+    // What the file holds as far as this run knows: the values read at start and every commit since, so that a save that
+    // has to be rebuilt holds the whole of the game.
+    private Dictionary<string, object> saved = [];
     private SaveFile? file;
     private bool isFailing;
+    private bool mustRebuild;
+    private DateTimeOffset lastLook;
 
-    private SqliteStore(string folder, ILogSink log) => (this.folder, this.log) = (folder, log);
+    private SqliteStore(string folder, ILogSink log, TimeProvider clock) => (this.folder, this.log, this.clock) = (folder, log, clock);
 
     public SaveRecovery Recovery { get; private set; }
 
@@ -21,29 +27,40 @@ public sealed class SqliteStore : IStore, IDisposable
 
     private string BackupPath => Path.Combine(folder, BackupName);
 
+    /// <param name="clock">Sets the pace at which the store looks whether the file at the save's path is still the one it writes.</param>
     /// <exception cref="StartupException">A save is there but cannot be read or set aside; playing on would risk it.</exception>
-    public static SqliteStore Open(string folder, ILogSink log)
+    public static SqliteStore Open(string folder, ILogSink log, TimeProvider? clock = null)
     {
-        var store = new SqliteStore(folder, log);
+        var store = new SqliteStore(folder, log, clock ?? TimeProvider.System);
         try
         {
             if (File.Exists(store.SavePath))
                 store.ReadOrRecover();
+            else if (File.Exists(store.BackupPath))
+                store.RestoreMissing();
             return store;
         }
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {
-            throw new StartupException($"The save {store.SavePath} cannot be opened: {exception.Message}", exception);
+            // SQLite says only "disk I/O error" when it finds no room for the index beside the save.
+            string reason = FileFault.IsDiskFull(folder)
+                ? $"the disk that holds {folder} is full. Make room on it and start again."
+                : exception.Message;
+            throw new StartupException($"The save {store.SavePath} cannot be opened: {reason}", exception);
         }
     }
 
-    public IReadOnlyDictionary<string, object> Load() => loaded;
+    public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>(saved);
 
     public bool TryCommit(IReadOnlyDictionary<string, object> changes)
     {
         try
         {
+            if (IsTimeToLook())
+                ThrowIfMoved();
             (file ??= OpenToWrite()).Write(changes);
+            foreach (var (key, value) in changes)
+                saved[key] = value;
             if (isFailing)
                 log.Write(LogLevel.Info, "The save is being written again.");
             isFailing = false;
@@ -51,7 +68,7 @@ public sealed class SqliteStore : IStore, IDisposable
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {
             // Closing rolls back, and the next attempt sees a file whose rights or room may have changed.
-            Dispose();
+            Close();
             if (!isFailing)
                 log.Write(LogLevel.Warning, $"The save cannot be written: {exception.Message}");
             isFailing = true;
@@ -60,16 +77,61 @@ public sealed class SqliteStore : IStore, IDisposable
         return !isFailing;
     }
 
+    /// <summary>Closes the save. One that was deleted or replaced since the last look is written again whole first.</summary>
     public void Dispose()
+    {
+        try
+        {
+            ThrowIfMoved();
+        }
+        catch (Exception exception) when (SaveFile.IsFault(exception))
+        {
+            Close();
+            try
+            {
+                OpenToWrite().Dispose();
+            }
+            catch (Exception again) when (SaveFile.IsFault(again))
+            {
+                log.Write(LogLevel.Warning, $"The save cannot be written: {again.Message}");
+            }
+        }
+
+        Close();
+    }
+
+    private void Close()
     {
         file?.Dispose();
         file = null;
     }
 
+    // SQLite goes on writing into a file that was deleted or moved over, and reports success.
+    private void ThrowIfMoved()
+    {
+        if (file is null || !file.HasMoved())
+            return;
+
+        mustRebuild = true;
+        throw new IOException($"{SavePath} was deleted or replaced while the game ran; it is being written again whole.");
+    }
+
+    // The wall clock may jump either way; a jump counts as time to look.
+    private bool IsTimeToLook()
+    {
+        var now = clock.GetUtcNow();
+        if ((now - lastLook).Duration() < LookInterval)
+            return false;
+
+        lastLook = now;
+        return true;
+    }
+
     private SaveFile OpenToWrite()
     {
-        if (!File.Exists(SavePath))
-            SaveFile.Replace(SavePath, loaded);
+        if (mustRebuild || !File.Exists(SavePath))
+            SaveFile.Replace(SavePath, saved);
+        mustRebuild = false;
         return SaveFile.OpenToWrite(SavePath);
     }
 
@@ -77,21 +139,30 @@ public sealed class SqliteStore : IStore, IDisposable
     {
         if (SaveFile.Read(SavePath) is { } values)
         {
-            loaded = values;
+            saved = values;
             WriteBackup();
             return;
         }
 
         // Copied, not moved: were the game killed in between, a missing save would pass for a first start.
         string kept = KeepDamaged(SavePath);
+        Restore(SaveRecovery.RestoredBackup, $"The save was damaged and is kept as {kept}");
+    }
+
+    // Deleted by hand or by a program that syncs the folder. Were the game to start afresh, its next start would put a copy of
+    // the empty save over the only one left.
+    private void RestoreMissing() => Restore(SaveRecovery.RestoredMissing, "The save was missing");
+
+    private void Restore(SaveRecovery fromCopy, string reason)
+    {
         var backup = File.Exists(BackupPath) ? SaveFile.Read(BackupPath) : null;
         if (backup is null && File.Exists(BackupPath))
             KeepDamaged(BackupPath);
 
-        loaded = backup ?? [];
-        SaveFile.Replace(SavePath, loaded);
-        Recovery = backup is null ? SaveRecovery.StartedAfresh : SaveRecovery.RestoredBackup;
-        log.Write(LogLevel.Warning, $"The save was damaged and is kept as {kept} ({Recovery}).");
+        saved = backup ?? [];
+        SaveFile.Replace(SavePath, saved);
+        Recovery = backup is null ? SaveRecovery.StartedAfresh : fromCopy;
+        log.Write(LogLevel.Warning, $"{reason} ({Recovery}).");
     }
 
     private string KeepDamaged(string path)
@@ -107,7 +178,7 @@ public sealed class SqliteStore : IStore, IDisposable
     {
         try
         {
-            SaveFile.Replace(BackupPath, loaded);
+            SaveFile.Replace(BackupPath, saved);
         }
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {

@@ -25,14 +25,11 @@ public sealed class RemoteDocuments(DataFolder folder, IWeb web)
     {
         try
         {
-            var file = new FileInfo(folder.PathOf(name));
-            return !file.Exists ? new WebResponse(200, "{}")
-                : file.Length <= HttpWeb.MaxAnswerBytes ? new WebResponse(200, File.ReadAllText(file.FullName))
-                : WebResponse.NetworkError($"{name} is too large");
+            return new WebResponse(200, DataFile.ReadText(folder.PathOf(name), HttpWeb.MaxAnswerBytes) ?? "{}");
         }
         catch (Exception error) when (FileFault.Is(error))
         {
-            return WebResponse.NetworkError(error.Message);
+            return WebResponse.NetworkError($"{name} cannot be read: {error.Message}");
         }
     }
 

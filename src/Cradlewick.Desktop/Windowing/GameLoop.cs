@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Cradlewick.Desktop.Windowing;
 
@@ -9,7 +8,6 @@ public sealed class GameLoop(GameWindow window)
     private static readonly TimeSpan PausedRound = TimeSpan.FromMilliseconds(250);
 
     private readonly FramePacer pacer = new();
-    private volatile bool quitSignalled;
 
     /// <summary>Raised a few times a second while the game is paused and no frames run.</summary>
     public event Action? WhilePaused;
@@ -19,13 +17,12 @@ public sealed class GameLoop(GameWindow window)
 
     public void Run(Engine engine)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var signals = new QuitSignals();
         Action draw = Draw;
 
         engine.Start();
         var (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
-        while (!quitSignalled && !window.IsCloseRequested)
+        while (!signals.IsRaised && !window.IsCloseRequested)
         {
             bool hadInput = window.PumpEvents(engine.InputRouter);
             var (steadyBefore, wallBefore) = (steady, wall);
@@ -68,11 +65,5 @@ public sealed class GameLoop(GameWindow window)
         {
             Log.Exception(exception, "drawing");
         }
-    }
-
-    private void QuitInOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        quitSignalled = true;
     }
 }

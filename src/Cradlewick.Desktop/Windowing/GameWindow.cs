@@ -29,6 +29,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(ContentFolder content, float? scale = null)
     {
         RasteriserThreads.Limit();
+
+        // Drawn while the display and OpenGL start, which leaves the main thread waiting on the driver.
+        var icon = Task.Run(() => WindowIcon.Draw(content));
+
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
@@ -54,7 +58,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, 216, 384);
-        WindowIcon.Set(window, content);
+        WindowIcon.Set(window, icon.Result);
         SDL_GL_SetSwapInterval(1);
         var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
         cameras = new CameraRenderer(gl, skia);
@@ -110,6 +114,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        Fonts.Dispose();
         surface?.Dispose();
         picture?.Dispose();
         copyPaint.Dispose();

@@ -10,20 +10,29 @@ internal static unsafe class WindowIcon
 {
     private const int Size = 128;
 
-    public static void Set(SDL_Window* window, ContentFolder content)
+    /// <summary>Draws the icon; any thread may. Null when its picture cannot be read.</summary>
+    public static SKBitmap? Draw(ContentFolder content)
     {
-        using var library = new ArtLibrary(content);
-        if (library.PictureOf(Art.Get("icons/heart")) is not { } heart)
-            return;
+        using var heart = ArtLibrary.Read(content, Art.Get("icons/heart")).Picture;
+        if (heart is null)
+            return null;
 
-        using var pixels = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var pixels = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         canvas.Scale(Size / heart.CullRect.Width);
         canvas.DrawPicture(heart);
+        return pixels;
+    }
+
+    public static void Set(SDL_Window* window, SKBitmap? pixels)
+    {
+        if (pixels is null)
+            return;
 
         var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
+        pixels.Dispose();
     }
 }

@@ -28,9 +28,7 @@ public sealed class BalanceCheck(Balance balance)
         Require(balance.threeDiamondData.data.Select(step => step.diamondReward)
             .SequenceEqual(balance.diamondRewardSettingsData.threeDiamondRewards), "the diamond chain must pay what it shows");
 
-        var sets = balance.personsUpgradeDatas[0].prestige;
-        double firstPurchase = sets[1].personUpgradesData[0].GetTotalCost(1);
-        Require(sets[0].personUpgradesData[0].baseCost == firstPurchase, "the tutorial must show the price of the first purchase");
+        double firstPurchase = balance.personsUpgradeDatas[0].prestige[1].personUpgradesData[0].GetTotalCost(1);
         Require(balance.generalUpgradesData.tapBaseValue > firstPurchase, "one tap must earn more than the first purchase costs");
 
         for (int heroine = 0; heroine < balance.personDatas.Length; heroine++)

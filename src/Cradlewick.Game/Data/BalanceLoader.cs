@@ -53,8 +53,6 @@ public static class BalanceLoader
         for (int prestige = 0; prestige < sets.Length; prestige++)
             sets[prestige] = BuildSet(number, heroine.babies[Math.Max(prestige - 1, 0)], rows);
 
-        // The tutorial shows the base cost of set 0 as the price of the first purchase.
-        sets[0].personUpgradesData[0].baseCost = sets[1].personUpgradesData[0].GetTotalCost(1);
         return sets;
     }
 

@@ -1,3 +1,4 @@
+using Cradlewick.Game.Data;
 using Cradlewick.Game.Rooms;
 using Cradlewick.Game.Heroines;
 using Cradlewick.Game.Services.Analytics;
@@ -26,8 +27,7 @@ public sealed partial class GameManager
         var hub = UIManager.Instance;
         if (currentPerson.isUnlock)
         {
-            lastSelectedNotLockedPerson = currentPerson;
-            Prefs.SetInt(SaveKeys.CurrentPerson, num);
+            RememberCurrentPerson();
             ShowUpgrades();
             hub.UpdatePersonUpgradesPos();
             hub.ShowMainPanels();
@@ -56,6 +56,7 @@ public sealed partial class GameManager
         MainData.Instance.AddEnergy(-price, isNotMulti: true, isReward: false);
         currentPerson.isUnlock = true;
         Prefs.SetInt(SaveKeys.IsUnlock(currentPerson.personNum), 1);
+        RememberCurrentPerson();
         currentPerson.SelectThisPerson(isNewBaby: false);
 
         var hub = UIManager.Instance;
@@ -101,6 +102,13 @@ public sealed partial class GameManager
         Haptics.Light();
     }
 
+    // The heroine played now is the one the reports describe and the next start selects.
+    private void RememberCurrentPerson()
+    {
+        lastSelectedNotLockedPerson = currentPerson;
+        Prefs.SetInt(SaveKeys.CurrentPerson, currentPerson.personNum);
+    }
+
     private static void ShowUpgrades()
     {
         PersonUpgradesUI.Instance.RefreshInfo();
@@ -111,7 +119,7 @@ public sealed partial class GameManager
     private void LoadHeroines()
     {
         foreach (var person in persons)
-            person.data.prestigeLevel = Prefs.GetInt(SaveKeys.PrestigeLevel(person.personNum), 1);
+            person.data.prestigeLevel = Prefs.GetInt(SaveKeys.PrestigeLevel(person.personNum), 1, 1, Balance.Babies);
         foreach (var person in persons)
             person.LoadProgress();
     }

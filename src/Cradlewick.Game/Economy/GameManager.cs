@@ -54,7 +54,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         foreach (var person in persons)
             person.SetActive(true);
-        SelectPerson(Math.Clamp(Prefs.GetInt(SaveKeys.CurrentPerson), 0, persons.Length - 1));
+        SelectPerson(Prefs.GetInt(SaveKeys.CurrentPerson, 0, 0, persons.Length - 1));
         Enabled = true;
     }
 

@@ -70,5 +70,15 @@ public sealed class MaxBuyManager : Singleton<MaxBuyManager>
         Math.Min(GetAmountUntilLevelCap(upgradeType), m_amountSelectedByPlayer),
         Math.Min(GetAmountCanBuy(upgradeType), GetAmountUntilNextWeek(upgradeType)));
 
+    /// <summary>The levels that a row offers, prices and can sell at once: what a press buys once the wallet covers it.</summary>
+    /// <remarks>Max offers what the wallet covers now, and at least one level.</remarks>
+    public int GetAmountOffered(int upgradeType)
+    {
+        int levels = m_amountSelectedByPlayer >= Max
+            ? GetCombinedCap(upgradeType)
+            : Math.Min(m_amountSelectedByPlayer, Math.Min(GetAmountUntilLevelCap(upgradeType), GetAmountUntilNextWeek(upgradeType)));
+        return Math.Max(levels, 1);
+    }
+
     private static PersonUpgradeData Slot(int upgradeType) => PersonUpgrades.Instance.Current.personUpgradesData[upgradeType];
 }

@@ -13,16 +13,26 @@ public sealed class OfflineBonus : Singleton<OfflineBonus>
     public DateTimeOffset? pastCloseTime;
     public DateTimeOffset? nowTime;
 
+    // A kill leaves no close time behind, so the stored one follows the game while it runs.
+    private const float CloseTimeRefreshSeconds = 1;
+
     // The player can leave again before claiming; each popup keeps the minutes of its own absence.
-    private readonly Queue<double> unclaimedMinutes = [];
+    private UnclaimedAbsences? unclaimed;
     private bool isWaitingForClock;
+    private float untilCloseTimeRefresh;
 
     /// <summary>The minutes away that the next claim pays for.</summary>
-    public double timeToReward => unclaimedMinutes.TryPeek(out double minutes) ? minutes : 0;
+    public double timeToReward => unclaimed?.Next ?? 0;
 
     /// <summary>Starts a check of the time away; runs at the start and at every resume.</summary>
     protected override void Initialize()
     {
+        if (unclaimed is null)
+        {
+            unclaimed = new UnclaimedAbsences();
+            StartRoutine(Offer(unclaimed.Count));
+        }
+
         // A second wait would measure, and pay, the same absence.
         if (isWaitingForClock)
             return;
@@ -35,7 +45,7 @@ public sealed class OfflineBonus : Singleton<OfflineBonus>
 
     public double GetOfflineReward() => ComputeReward(timeToReward);
 
-    public void OnRewardTaken() => unclaimedMinutes.TryDequeue(out _);
+    public void OnRewardTaken() => unclaimed?.TakeNext();
 
     [InspectorButton]
     public void Roll5MinOfWaiting() => TimeManager.Offline.Hack_Rollback5Min();
@@ -50,6 +60,17 @@ public sealed class OfflineBonus : Singleton<OfflineBonus>
 
     protected override void OnQuit() => SaveCloseTime();
 
+    protected override void Update()
+    {
+        // Not while an absence is being measured: the close time it is measured from must outlive a kill meanwhile.
+        untilCloseTimeRefresh -= Time.RealDeltaTime;
+        if (untilCloseTimeRefresh > 0 || isWaitingForClock)
+            return;
+
+        untilCloseTimeRefresh = CloseTimeRefreshSeconds;
+        SaveCloseTime();
+    }
+
     private static void SaveCloseTime()
     {
         if (HackerKiller.Instance.HaveNetTimeAndInternet())
@@ -63,20 +84,33 @@ public sealed class OfflineBonus : Singleton<OfflineBonus>
             yield return Wait.EndOfFrame;
         while (TimeManager.Instance.IsFetching || !HackerKiller.Instance.HaveNetTimeAndInternet());
 
-        isWaitingForClock = false;
         Log.Info("OFFLINE BONUS: SSSSSS 2");
         nowTime = TimeManager.Instance.netTime;
         pastCloseTime ??= nowTime;
         double minutes = (nowTime - pastCloseTime)!.Value.TotalMinutes;
 
-        yield return Wait.Seconds(OfferDelaySeconds);
-        if (minutes < ShortestAbsenceMinutes || ComputeReward(minutes) <= SmallestReward)
-            yield break;
+        // The absence turns from a close time into an unclaimed reward in one frame, and so in one save.
+        bool pays = minutes >= ShortestAbsenceMinutes && ComputeReward(minutes) > SmallestReward;
+        if (pays)
+        {
+            unclaimed!.Add(minutes);
+            TimeManager.Offline.SaveQuitTimeForOfflineBonus();
+        }
 
-        unclaimedMinutes.Enqueue(minutes);
-        UIManager.Instance.OpenOfflineRewardPanel();
-        TimeManager.Offline.SaveQuitTimeForOfflineBonus();
-        Log.Info("OFFLINE BONUS: SSSSSS 3");
+        isWaitingForClock = false;
+        if (pays)
+        {
+            foreach (var wait in Offer(1))
+                yield return wait;
+            Log.Info("OFFLINE BONUS: SSSSSS 3");
+        }
+    }
+
+    private static IEnumerable<Wait> Offer(int rewards)
+    {
+        yield return Wait.Seconds(OfferDelaySeconds);
+        for (int i = 0; i < rewards; i++)
+            UIManager.Instance.OpenOfflineRewardPanel();
     }
 
     private double ComputeReward(double minutes)

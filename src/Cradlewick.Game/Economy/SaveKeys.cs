@@ -11,6 +11,9 @@ public static class SaveKeys
     public const string FirstRunTutorial = "isTutorDone";
     public const string MaxButtonTutorial = "MaxButtonTutorial";
 
+    /// <summary>1 once the first run's lesson has given the price of the tap upgrade; it gives it once, whatever the restarts.</summary>
+    public const string FirstRunTutorialGift = "isTutorGiftPaid";
+
     public static string PrestigeLevel(int heroine) => $"Person{heroine}PrestigeLevel";
 
     public static string IsUnlock(int heroine) => $"Person{heroine}IsUnlock";

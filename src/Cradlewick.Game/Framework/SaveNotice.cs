@@ -1,11 +1,15 @@
 namespace Cradlewick.Game.Framework;
 
-/// <summary>Tells the player, once each, that the save was found damaged and that it cannot be written. Play goes on behind it.</summary>
+/// <summary>
+/// Tells the player that the save was found damaged or missing, and, once each time writes begin to fail, that it cannot be
+/// written, until it can again. Play goes on behind it.
+/// </summary>
 public sealed class SaveNotice : Component
 {
     public required Animator animator;
     public required Button dismissButton;
     public required Text restoredText;
+    public required Text restoredMissingText;
     public required Text startedAfreshText;
     public required Text cannotWriteText;
 
@@ -18,6 +22,7 @@ public sealed class SaveNotice : Component
         Show(Engine.Host.Store.Recovery switch
         {
             SaveRecovery.RestoredBackup => restoredText,
+            SaveRecovery.RestoredMissing => restoredMissingText,
             SaveRecovery.StartedAfresh => startedAfreshText,
             _ => null,
         });
@@ -25,7 +30,13 @@ public sealed class SaveNotice : Component
 
     protected override void Update()
     {
-        if (shown is null && !hasToldOfWriting && Prefs.HasWriteFailed)
+        if (!Prefs.IsWriteFailing)
+        {
+            hasToldOfWriting = false;
+            if (shown == cannotWriteText)
+                Show(null);
+        }
+        else if (shown is null && !hasToldOfWriting)
         {
             hasToldOfWriting = true;
             Show(cannotWriteText);
@@ -39,7 +50,7 @@ public sealed class SaveNotice : Component
         if (message is null)
             return;
 
-        foreach (var text in new[] { restoredText, startedAfreshText, cannotWriteText })
+        foreach (var text in new[] { restoredText, restoredMissingText, startedAfreshText, cannotWriteText })
             text.SetActive(text == message);
     }
 }

@@ -47,7 +47,7 @@ public sealed class CongratulationsPanel : ModalPanel
         GameEvents.Report("level_completed");
         GameEvents.Report("offer_give_name_show");
         UIManager.Instance.DiamondsPanelToggle(true, delayOff: false, delayOn: true);
-        rewardText.Value = Utility.FormatK(BirthReward);
+        rewardText.Value = "+" + Utility.FormatK(BirthReward);
         noThanksDelay.NoThanksDelayShow();
     }
 

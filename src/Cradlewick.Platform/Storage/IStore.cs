@@ -7,6 +7,9 @@ public enum SaveRecovery
     /// <summary>The copy made at the last good start took the save's place.</summary>
     RestoredBackup,
 
+    /// <summary>The save was gone, and the copy made at the last good start took its place.</summary>
+    RestoredMissing,
+
     /// <summary>There was no sound copy, so the game begins anew.</summary>
     StartedAfresh,
 }
@@ -14,7 +17,7 @@ public enum SaveRecovery
 /// <summary>The lasting key-value store. Values are <see cref="int"/>, <see cref="float"/> or <see cref="string"/>.</summary>
 public interface IStore
 {
-    /// <summary>What had to be done about a damaged save at this start.</summary>
+    /// <summary>What had to be done about a damaged or missing save at this start.</summary>
     SaveRecovery Recovery => SaveRecovery.None;
 
     /// <summary>Every stored value. Called once, at start.</summary>

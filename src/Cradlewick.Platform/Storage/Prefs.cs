@@ -2,17 +2,31 @@ using System.Globalization;
 
 namespace Cradlewick.Platform;
 
-/// <summary>The saved key-value settings. An absent key reads as the default; so does a value of the wrong kind, which is logged.</summary>
+/// <summary>
+/// The saved key-value settings. An absent key reads as the default; so does a value of the wrong kind, which is logged, as is
+/// a value outside its range, which reads as the nearest one within it.
+/// </summary>
 public static class Prefs
 {
-    /// <summary>Some write of this run has failed. The changes are kept and tried again.</summary>
-    public static bool HasWriteFailed => Values.HasWriteFailed;
+    /// <summary>The latest write has failed. The changes are kept and tried again.</summary>
+    public static bool IsWriteFailing => Values.IsWriteFailing;
 
     private static SavedValues Values => Engine.Current.SavedValues;
 
     public static bool HasKey(string key) => Values.Has(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.TryGet(key, out int value) ? value : fallback;
+
+    /// <summary>Reads a count kept within bounds. A stored value outside them reads as the nearest bound and is logged.</summary>
+    public static int GetInt(string key, int fallback, int min, int max)
+    {
+        int value = GetInt(key, fallback);
+        if (value >= min && value <= max)
+            return value;
+
+        Values.ReportOutOfRange(key);
+        return Math.Clamp(value, min, max);
+    }
 
     public static float GetFloat(string key, float fallback = 0) =>
         Values.TryGet(key, out float value) && float.IsFinite(value) ? value : fallback;

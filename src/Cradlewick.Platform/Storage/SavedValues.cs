@@ -12,7 +12,7 @@ internal sealed class SavedValues(IStore store)
     private readonly HashSet<string> reported = [];
     private double nextAttempt;
 
-    public bool HasWriteFailed { get; private set; }
+    public bool IsWriteFailing { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -46,20 +46,22 @@ internal sealed class SavedValues(IStore store)
             Log.Warning($"The stored value \"{key}\" is not of the expected kind; its default is used.");
     }
 
+    public void ReportOutOfRange(string key)
+    {
+        if (reported.Add(key))
+            Log.Warning($"The stored value \"{key}\" is out of its range; the nearest valid one is used.");
+    }
+
     /// <summary>Writes the changes. After a failure they are kept, and tried again together with all later ones.</summary>
     public void Commit(bool force)
     {
         if (unwritten.Count == 0 || (!force && Time.RealNow < nextAttempt))
             return;
 
-        if (store.TryCommit(unwritten))
-        {
-            unwritten.Clear();
-        }
-        else
-        {
-            HasWriteFailed = true;
+        IsWriteFailing = !store.TryCommit(unwritten);
+        if (IsWriteFailing)
             nextAttempt = Time.RealNow + RetrySeconds;
-        }
+        else
+            unwritten.Clear();
     }
 }

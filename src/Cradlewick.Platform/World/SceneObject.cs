@@ -43,6 +43,12 @@ public sealed class SceneObject(string name) : ISceneNode
     /// <summary>This object and all its ancestors are active, in a loaded scene.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>The real time at which the object last appeared by itself, inside one that was already visible.</summary>
+    public double AppearedAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>Where the pointer was at that moment.</summary>
+    public Vector2 PointerWhenAppeared { get; private set; }
+
     /// <summary>Where the object stands in 3D.</summary>
     public Transform Transform => transform ??= new Transform(this);
 
@@ -64,6 +70,8 @@ public sealed class SceneObject(string name) : ISceneNode
 
         ActiveSelf = active;
         Parent?.rect?.Layout?.Invalidate();
+        if (active && Parent?.rect?.IsVisible == true)
+            (AppearedAt, PointerWhenAppeared) = (Time.RealNow, Engine.Current.InputRouter.Position);
         RefreshActivity();
     }
 

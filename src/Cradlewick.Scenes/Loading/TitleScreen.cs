@@ -8,8 +8,9 @@ internal static class TitleScreen
 {
     private const int SortingOrder = 30;
 
-    /// <summary>From here the bar fills in 1.4 seconds, which is how long the title stays.</summary>
-    private const float FirstFill = 0.7f;
+    /// <summary>From here the bar fills in 0.9 seconds, which is how long the title stays: long enough to read, and about what
+    /// the game and its heroine take to be ready behind it.</summary>
+    private const float FirstFill = 0.85f;
 
     private static readonly (float X, float Y, float Size)[] Sparkles =
         [(52, 58, 34), (474, 46, 44), (300, 36, 24), (64, 300, 46), (484, 268, 30), (130, 392, 26), (468, 452, 38), (44, 540, 26)];

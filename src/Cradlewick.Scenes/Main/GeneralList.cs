@@ -7,6 +7,9 @@ namespace Cradlewick.Scenes.Main;
 /// <summary>The list of the three general upgrades and the four group upgrades.</summary>
 internal static class GeneralList
 {
+    // A general gain carries its unit ("+2/tap", "+10 min"); a group's is a short percentage.
+    private const float WideGain = 104, NarrowGain = 68;
+
     /// <param name="openFace">Lies on the button that opens the list, and lights it while the list is open.</param>
     public static ISceneNode Build(UIManager hub, Image openFace)
     {
@@ -17,9 +20,9 @@ internal static class GeneralList
 
         hub.generalUpgradesPanel = panel.Add(new GeneralUpgradesUI
         {
-            tapRow = Row(list, "Tap", "tap", "generalUpgrades.activityTap"),
-            offlineTimeRow = Row(list, "OfflineTime", "offline-time", "generalUpgrades.offlineTimeBonus"),
-            bonusInMinRow = Row(list, "BonusInMin", "offline-bonus", "generalUpgrades.offlineEarning"),
+            tapRow = Row(list, "Tap", "tap", "generalUpgrades.activityTap", WideGain),
+            offlineTimeRow = Row(list, "OfflineTime", "offline-time", "generalUpgrades.offlineTimeBonus", WideGain),
+            bonusInMinRow = Row(list, "BonusInMin", "offline-bonus", "generalUpgrades.offlineEarning", WideGain),
             openUpgradesButtonStateImage = openFace,
             upgradesIsOpenSprite = Tone.Hearts.Raised(17),
             upgradesIsCloseSprite = new Shape(Color.Clear),
@@ -42,7 +45,7 @@ internal static class GeneralList
         });
     }
 
-    private static LastingUpgradeRow Row(ScrollView list, string name, string icon, string titleKey)
+    private static LastingUpgradeRow Row(ScrollView list, string name, string icon, string titleKey, float gainWidth = NarrowGain)
     {
         var row = new ListRow($"{name}Panel", $"{name}UpgradeButton", Art.Get($"upgrades/{icon}"), Tone.Navigation.Tint);
         row.Title.Localized(titleKey);
@@ -63,7 +66,7 @@ internal static class GeneralList
             priceText = row.Price,
             currentValueText = row.Note,
             greenValueText = row.Gain,
-            descriptionText = Kit.Label("DescriptionText", Place.Fill(84, 39, 228, 7), Fonts.Muted(14).Left()),
+            descriptionText = Kit.Label("DescriptionText", Place.Fill(84, 39, 160 + gainWidth, 7), Fonts.Muted(14).Left()),
             requirementsText = Kit.Label("RequirementsText", Place.Fill(84, 39, 0, 7), Fonts.Title(15).In(UpgradeList.Unmet).Left())
                 .WithIcon("icons/calendar")
                 .With(Kit.Picture("Lock", Place.Right(54, 40, 40, dy: -16), "icons/lock"))
@@ -72,7 +75,7 @@ internal static class GeneralList
         };
         list.Content.With(row.With(
             parts.descriptionText,
-            Kit.Picture("GainBox", Place.TopRight(152, 44, 68, 23), Theme.Pill(Tone.Buy.Tint)).With(row.Gain),
+            Kit.Picture("GainBox", Place.TopRight(152, 44, gainWidth, 23), Theme.Pill(Tone.Buy.Tint)).With(row.Gain),
             parts.requirementsText,
             parts.adsUpgradeButton));
         return parts;

@@ -6,8 +6,13 @@ namespace Cradlewick.Scenes.Main;
 /// <summary>The big heart that the player taps, and the numbers that float up from it.</summary>
 internal static class TapButton
 {
-    // Quick taps take turns on these, so that their numbers do not pile up.
-    private static readonly float[] Lanes = [0, -34, 26, -16, 12, -46];
+    // The numbers keep their right ends here, from the button's centre: left of the buttons beside the stage, whatever their width.
+    private const float NumberRight = 6;
+
+    // Quick taps take turns on these small steps to the left, so that a column of numbers reads as a stream.
+    private static readonly float[] Lanes = [0, -12, -5, -17];
+
+    private const float NumberSize = 30;
 
     public static ISceneNode Build(UIManager hub)
     {
@@ -26,16 +31,20 @@ internal static class TapButton
 
         int built = 0;
         hub.showTextTemplate = () => FloatingNumber(Lanes[built++ % Lanes.Length]);
+
+        // A number's letters are cap-height tall and grow by a tenth while they rise; below the week bar they go.
+        hub.floatingTextSpacing = NumberSize * 0.9f;
+        hub.floatingTextMaxRise = 300;
         return Kit.Node("Tap", Place.Around(452, 544, 112, 112))
             .With(Kit.Picture("Halo", Place.Fill(-11), Theme.Pill(Color.White.WithAlpha(0.42f))).Breathing(), ripple, button);
     }
 
     private static ShowText FloatingNumber(float lane)
     {
-        var style = Fonts.Title(30).In(Color.White) with { Outline = Tone.Hearts.Edge, OutlineWidth = 0.15f };
-        var number = Kit.Label("TextMain", Place.Center(140, 40, lane, -64), style).WithIcon("icons/gain");
-        number.MayOverlap = true;
+        var style = Fonts.Title(NumberSize).In(Color.White).Right() with { Outline = Tone.Hearts.Edge, OutlineWidth = 0.15f };
+        var number = Kit.Label("TextMain", Place.At(NumberRight - 160 + lane, -100, 160, 40), style);
+        (number.MayOverlap, number.Rect.Pivot) = (true, new Vector2(1, 0.5f));
         return Kit.Node("FloatingNumber", Place.At(0, 0, 0, 0)).With(number).Hidden()
-            .Add(new ShowText { TextMain = number, SpeedUp = 160, StepScale = 0.15f, StepAlpha = 0.8f });
+            .Add(new ShowText { TextMain = number, SpeedUp = 150, StepScale = 0.1f, StepAlpha = 0.9f });
     }
 }

@@ -11,7 +11,8 @@ public static class Sculpting
     public static void Sculpt(this MeshBuilder m, Form form, float detail, Func<Vector3, Color> color, Form? hiddenBy = null)
     {
         var net = new SurfaceNet(form, detail);
-        var normals = net.Points.Select(point => form.Normal(point, detail * 0.3f)).ToArray();
+        var normals = new Vector3[net.Points.Count];
+        Parallel.For(0, normals.Length, i => normals[i] = form.Normal(net.Points[i], detail * 0.3f));
         var indices = Simplifier.Simplify(net, normals, tolerance: detail * 0.085f, longestEdge: detail * 6);
         var added = new Dictionary<int, int>();
         for (var i = 0; i < indices.Count; i += 3)

@@ -3,6 +3,10 @@ namespace Cradlewick.Scenes.Modelling;
 /// <summary>
 /// The surface of a <see cref="Form"/> as a net of triangles, with one corner in each grid cell that the surface crosses.
 /// </summary>
+/// <remarks>
+/// Asking the form for distances is nearly all of the cost, so that is shared among the cores: the grid in slabs, the corners one
+/// by one. Everything else runs in one fixed order, which makes the net the same on every run and on any number of cores.
+/// </remarks>
 internal sealed class SurfaceNet
 {
     private const int Block = 4;
@@ -13,6 +17,7 @@ internal sealed class SurfaceNet
     private readonly int[] strides;
     private readonly float[] samples;
     private readonly Dictionary<int, int> cornerOfCell = [];
+    private readonly List<(int A, int B, int C, int D)> quads = [];
 
     public SurfaceNet(Form form, float cell)
     {
@@ -24,20 +29,28 @@ internal sealed class SurfaceNet
         strides = [1, width, width * height];
         samples = new float[width * height * depth];
 
-        var nearSurface = new List<int>();
-        for (var z = 0; z < depth; z += Block)
+        var nearSurface = new List<int>[depth / Block];
+        Parallel.For(0, nearSurface.Length, slab => nearSurface[slab] = SampleSlab(slab * Block * strides[2], width, height));
+
+        foreach (var slab in nearSurface)
         {
-            for (var y = 0; y < height; y += Block)
+            foreach (var sample in slab)
             {
-                for (var x = 0; x < width; x += Block)
-                    SampleBlock(x + y * strides[1] + z * strides[2], nearSurface);
+                for (var axis = 0; axis < 3; axis++)
+                    AddQuadIfCrossed(sample, axis);
             }
         }
 
-        foreach (var sample in nearSurface)
+        // Each corner is pulled onto the surface, then each quad is split along its shorter diagonal.
+        var points = new Vector3[Points.Count];
+        Parallel.For(0, points.Length, i => points[i] = OntoSurface(Points[i]));
+        Points.Clear();
+        Points.AddRange(points);
+        Indices.Capacity = quads.Count * 6;
+        foreach (var (a, b, c, d) in quads)
         {
-            for (var axis = 0; axis < 3; axis++)
-                AddQuadIfCrossed(sample, axis);
+            var acIsShorter = Vector3.DistanceSquared(points[a], points[c]) < Vector3.DistanceSquared(points[b], points[d]);
+            Indices.AddRange(acIsShorter ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
         }
 
         int Count(float size) => ((int)(size / cell) / Block + 1) * Block;
@@ -49,6 +62,19 @@ internal sealed class SurfaceNet
 
     private Vector3 PositionOf(int sample) =>
         origin + cell * new Vector3(sample % strides[1], sample % strides[2] / strides[1], sample / strides[2]);
+
+    /// <returns>The samples near the surface, in the order of the grid.</returns>
+    private List<int> SampleSlab(int first, int width, int height)
+    {
+        var nearSurface = new List<int>();
+        for (var y = 0; y < height; y += Block)
+        {
+            for (var x = 0; x < width; x += Block)
+                SampleBlock(first + x + y * strides[1], nearSurface);
+        }
+
+        return nearSurface;
+    }
 
     // One probe settles a whole block that is far from the surface, which is nearly all of them.
     private void SampleBlock(int first, List<int> nearSurface)
@@ -72,12 +98,10 @@ internal sealed class SurfaceNet
 
         var (u, v) = (strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
         var (a, b, c, d) = (Corner(sample), Corner(sample - u), Corner(sample - u - v), Corner(sample - v));
-        if (!isInside)
-            (b, d) = (d, b);
-        var acIsShorter = Vector3.DistanceSquared(Points[a], Points[c]) < Vector3.DistanceSquared(Points[b], Points[d]);
-        Indices.AddRange(acIsShorter ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
+        quads.Add(isInside ? (a, b, c, d) : (a, d, c, b));
     }
 
+    /// <summary>The corner of a cell, where its edges cross the surface on average; <see cref="OntoSurface"/> moves it later.</summary>
     private int Corner(int first)
     {
         if (cornerOfCell.TryGetValue(first, out var known))
@@ -95,8 +119,9 @@ internal sealed class SurfaceNet
             crossings++;
         }
 
-        var point = sum / crossings;
-        Points.Add(point - form.Normal(point) * Math.Clamp(form.Distance(point), -cell / 2, cell / 2));
+        Points.Add(sum / crossings);
         return cornerOfCell[first] = Points.Count - 1;
     }
+
+    private Vector3 OntoSurface(Vector3 point) => point - form.Normal(point) * Math.Clamp(form.Distance(point), -cell / 2, cell / 2);
 }

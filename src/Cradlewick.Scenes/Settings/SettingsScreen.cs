@@ -8,6 +8,8 @@ namespace Cradlewick.Scenes.Settings;
 /// <summary>The settings button, the two settings panels and the rate-us popups they lead to.</summary>
 internal static class SettingsScreen
 {
+    private static readonly Place CaptionPlace = Place.Fill(72, 4, 60, 8);
+
     public static void AddTo(MainScreen screen)
     {
         var hub = screen.Hub;
@@ -39,11 +41,14 @@ internal static class SettingsScreen
             starImage = star,
             starOnSpite = Art.Get("icons/star"),
             starOffSpite = Art.Get("settings/star-off"),
-            contactUsButton = Action("ContactUsButton", ActionIcon("Icon", "settings/mail"), "settingsPanel.contactUs"),
+            contactUsButton = Action("ContactUsButton", ActionIcon("Icon", "settings/mail"), "settingsPanel.contactUs", out var contactUsCaption),
+            contactUsCaption = contactUsCaption,
+            whereToWriteText = Label("WhereToWrite", CaptionPlace, Fonts.Title(18).Left()).Hidden(),
             gdprOpenPanelButton = Action("GdprOpenPanelButton", ActionIcon("Icon", "settings/shield"), "settingsPanel.privacy"),
             closeSettingsPanelButton = frame.AddCloseButton("CloseSettingsPanelButton"),
         };
 
+        panel.contactUsButton.With(panel.whereToWriteText);
         frame.Holding(
             Section("Language", Place.Row(58, 136, 24), "settings/globe", "settings.language").With(
                 panel.prevLanguageButton,
@@ -62,13 +67,15 @@ internal static class SettingsScreen
 
     private static Image ActionIcon(string name, string art) => Picture(name, Place.Left(16, 44, 44, dy: -2), art);
 
-    private static Button Action(string name, Image icon, string textKey) => Button(
+    private static Button Action(string name, Image icon, string textKey) => Action(name, icon, textKey, out _);
+
+    private static Button Action(string name, Image icon, string textKey, out Text caption) => Button(
         name,
         Place.Row(0, 68),
         new Shape(Theme.Sheet, 20) { Lip = Tone.Navigation.Top.Lighter(0.45f), LipHeight = 4 },
         null,
         icon,
-        Caption("Caption", Place.Fill(72, 4, 60, 8), Fonts.Title(21).Left(), textKey),
+        caption = Caption("Caption", CaptionPlace, Fonts.Title(21).Left(), textKey),
         Picture("Go", Place.Right(16, 34, 34, dy: -2), Tone.Navigation.Gradient(Shape.Round))
             .With(Picture("Arrow", Place.Fill(6), "icons/arrow-right")));
 

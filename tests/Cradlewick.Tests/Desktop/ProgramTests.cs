@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cradlewick.Desktop;
 
 namespace Cradlewick.Tests.Desktop;
@@ -30,6 +31,27 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public void ASignalToEndIsAnOrderlyQuit(string signal)
+    {
+        using (var child = ChildProcess.Start("Cradlewick.Tests", folder.Root, "--until-signal"))
+        {
+            child.StandardOutput.ReadLine();
+            using (var kill = Process.Start("kill", [$"-{signal}", $"{child.Id}"]))
+                kill.WaitForExit();
+            child.StandardOutput.ReadToEnd();
+            child.WaitForExit();
+            Assert.Equal(0, child.ExitCode);
+        }
+
+        using var store = SqliteStore.Open(folder.Root, new RecordingLog());
+        Assert.Equal(1, store.Load()[EndlessSaver.QuitKey]);
+    }
+
     [Fact]
     public void ASecondStartOnTheSameFolderIsRefusedAndTouchesNothing()
     {
@@ -40,6 +62,29 @@ public sealed class ProgramTests : IDisposable
         AssertRefusedInOneLine("already running", "--data-dir", folder.Root);
 
         Assert.Equal(before, Listing());
+    }
+
+    [Fact]
+    public void AStartJustAfterAQuitWaitsForTheLock()
+    {
+        var quitting = DataFolder.Open(folder.Root);
+        using var game = ChildProcess.Start("Cradlewick", "--data-dir", folder.Root);
+        Thread.Sleep(300);
+        quitting.Dispose();
+
+        // Past the lock, the next thing it lacks here is a display.
+        Assert.Contains("no display", game.StandardError.ReadToEnd());
+    }
+
+    [Fact]
+    public void ALockFileDeletedWhileTheGameRunsIsMadeAgain()
+    {
+        using var running = DataFolder.Open(folder.Root);
+        string lockPath = folder.PathOf(DataFolder.LockName);
+        File.Delete(lockPath);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(lockPath), TimeSpan.FromSeconds(10)));
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(folder.Root)).Message);
     }
 
     [Theory]

@@ -52,6 +52,19 @@ public sealed class RemoteDocumentsTests : IDisposable
     }
 
     [Fact]
+    public void APipeInPlaceOfTheLocalFileFailsTheFetchAtOnce()
+    {
+        string path = temp.PathOf(RemoteDocuments.ConfigFile);
+        OddFile.Make(path, "pipe");
+        using var guard = new OddFile.Guard(path);
+
+        var config = Fetched("");
+
+        Assert.False(guard.HadToUnblock);
+        Assert.Equal((FetchStatus.Failure, 9), (config.LastFetch.Status, config.GetLong("week")));
+    }
+
+    [Fact]
     public void AHangingServerDoesNotKeepTheGameFromOpening()
     {
         using var server = LoopbackServer.Hanging();

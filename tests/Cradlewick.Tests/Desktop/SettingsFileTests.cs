@@ -44,4 +44,20 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains(named, message);
         Assert.DoesNotContain("secret", message);
     }
+
+    [Theory]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("device", "not a plain file")]
+    [InlineData("too large", "larger than 1 MB")]
+    public void OnlyASmallPlainFileIsRead(string kind, string reason)
+    {
+        OddFile.Make(Path, kind);
+        using var guard = new OddFile.Guard(Path);
+
+        var message = Assert.Throws<StartupException>(() => SettingsFile.Read(Path)).Message;
+
+        Assert.False(guard.HadToUnblock);
+        Assert.Contains(reason, message);
+        Assert.DoesNotContain("\n", message);
+    }
 }

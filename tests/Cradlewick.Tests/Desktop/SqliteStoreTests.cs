@@ -79,6 +79,119 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
             Directory.GetFiles(folder.Root, "save.damaged*.db").Order().Select(File.ReadAllText));
     }
 
+    [Fact]
+    public void AMissingSaveIsRestoredFromTheCopyAndTheCopyIsKept()
+    {
+        Play(new() { ["week"] = 5 });
+        Play(new() { ["week"] = 9 });
+        DeleteSave();
+
+        using (var store = Open())
+        {
+            Assert.Equal((SaveRecovery.RestoredMissing, 5), (store.Recovery, store.Load()["week"]));
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 6 }));
+        }
+
+        Assert.Empty(Directory.GetFiles(folder.Root, "save.damaged*"));
+        using var later = Open();
+        Assert.Equal((SaveRecovery.None, 6), (later.Recovery, later.Load()["week"]));
+    }
+
+    [Fact]
+    public void ASaveThatGoesMissingAfterAFailedWriteIsRebuiltWithAllOfTheRun()
+    {
+        Play(new() { ["hearts"] = "100", ["level"] = 1 });
+        using (var store = Open())
+        {
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "33", ["level"] = 2 }));
+            using (var other = Connect())
+            {
+                Run(other, "BEGIN IMMEDIATE");
+                Assert.False(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "25" }));
+            }
+
+            DeleteSave();
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "25" }));
+        }
+
+        using var later = Open();
+        Assert.Equal(new Dictionary<string, object> { ["hearts"] = "25", ["level"] = 2 }, later.Load());
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced by an older copy")]
+    public void ASaveDeletedOrReplacedWhileTheGamePlaysIsWrittenAgainWhole(string fate)
+    {
+        Play(new() { ["hearts"] = "100", ["level"] = 1 });
+        var clock = new ManualClock();
+        using (var store = SqliteStore.Open(folder.Root, this, clock))
+        {
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "50", ["level"] = 2 }));
+            if (fate == "deleted")
+            {
+                DeleteSave();
+            }
+            else
+            {
+                File.Copy(folder.PathOf(SqliteStore.BackupName), SavePath + ".synced");
+                File.Move(SavePath + ".synced", SavePath, overwrite: true);
+            }
+
+            // Noticed at the pace of a retry, and told as a failed write; the next attempt writes the whole game.
+            clock.Now += TimeSpan.FromSeconds(3);
+            Assert.False(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+            clock.Now += TimeSpan.FromSeconds(3);
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+
+            // Too soon after the last look to be noticed before the quit, which looks once more.
+            DeleteSave();
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "30" }));
+        }
+
+        using var later = Open();
+        Assert.Equal((SaveRecovery.None, "30", 2), (later.Recovery, later.Load()["hearts"], later.Load()["level"]));
+    }
+
+    [Fact]
+    public void AFullDiskAtStartIsNamedWithItsPlace()
+    {
+        // Only where the tests may mount a disk of their own, since filling a shared one would harm everything else on it.
+        using var disk = SmallDisk.TryMount();
+        if (disk is null)
+            return;
+
+        SqliteStore.Open(disk.Root, this).Dispose();
+        using (var store = SqliteStore.Open(disk.Root, this))
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 5 }));
+        disk.Fill();
+
+        var message = Assert.Throws<StartupException>(() => SqliteStore.Open(disk.Root, this)).Message;
+
+        Assert.Contains($"the disk that holds {disk.Root} is full", message);
+    }
+
+    [Fact]
+    public void AJournalLeftByAKilledWriterIsRolledBack()
+    {
+        Play(new() { ["week"] = 5 });
+        using (var writer = Connect())
+        {
+            // A large change in a small cache reaches the file before its commit, with the old pages in the journal.
+            Run(writer, "PRAGMA journal_mode = DELETE; PRAGMA cache_size = 1; BEGIN");
+            Run(writer, "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 2000) " +
+                "INSERT INTO prefs SELECT 'filler ' || i, randomblob(200) FROM n");
+            Run(writer, "UPDATE prefs SET value = 7 WHERE key = 'week'");
+            Directory.CreateDirectory(folder.PathOf("killed"));
+            foreach (string name in new[] { SqliteStore.SaveName, SqliteStore.SaveName + "-journal" })
+                File.Copy(folder.PathOf(name), folder.PathOf($"killed/{name}"));
+        }
+
+        using var store = SqliteStore.Open(folder.PathOf("killed"), this);
+        Assert.Equal((SaveRecovery.None, 5), (store.Recovery, store.Load()["week"]));
+        Assert.Single(store.Load());
+    }
+
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
     [InlineData("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'level' BEGIN SELECT RAISE(FAIL, 'full'); END",
@@ -88,23 +201,17 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         Play(new() { ["energy"] = "100", ["level"] = 1 });
         Dictionary<string, object> purchase = new() { ["energy"] = "40", ["level"] = 2 };
         using var store = Open();
-        using var other = new SqliteConnection($"Data Source={SavePath};Pooling=false");
-        other.Open();
-        object? Run(string sql)
-        {
-            using var command = new SqliteCommand(sql, other);
-            return command.ExecuteScalar();
-        }
+        using var other = Connect();
 
-        Run(obstacle);
+        Run(other, obstacle);
         Assert.False(store.TryCommit(purchase));
         Assert.False(store.TryCommit(purchase));
-        Assert.Equal("100", Run("SELECT value FROM prefs WHERE key = 'energy'"));
+        Assert.Equal("100", Run(other, "SELECT value FROM prefs WHERE key = 'energy'"));
         Assert.Single(log);
 
-        Run(removal);
+        Run(other, removal);
         Assert.True(store.TryCommit(purchase));
-        Assert.Equal("40", Run("SELECT value FROM prefs WHERE key = 'energy'"));
+        Assert.Equal("40", Run(other, "SELECT value FROM prefs WHERE key = 'energy'"));
     }
 
     [Fact]
@@ -116,7 +223,26 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         Assert.Equal(3, store.Load()["level"]);
     }
 
+    private static object? Run(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
     private SqliteStore Open() => SqliteStore.Open(folder.Root, this);
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        connection.Open();
+        return connection;
+    }
+
+    private void DeleteSave()
+    {
+        foreach (string suffix in new[] { "", "-wal", "-shm" })
+            File.Delete(SavePath + suffix);
+    }
 
     private void Play(Dictionary<string, object> changes)
     {

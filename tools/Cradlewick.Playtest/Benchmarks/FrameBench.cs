@@ -36,6 +36,13 @@ internal sealed class FrameBench(Tour tour)
         Milliseconds(FrameCount, () => Frame(game));
         double allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / (FrameCount * 1.5);
         yield return new("Allocated on an untouched screen, with drawing", Math.Round(allocated), 0, 1024, "bytes a step");
+
+        var birth = tour.Start(game => game.Save(new Stage { Heroine = 1, Week = 40, AtEndOfWeek = true, Hearts = 1e15 }));
+        birth.Wait(10);
+        birth.Capture().Dispose();
+        yield return Freeze(birth, "the birth", () => birth.BuyCheapest(), frames: 300);
+        birth.Type("Robin");
+        yield return Freeze(birth, "naming the baby", "NameOnlyButton");
     }
 
     public IEnumerable<Figure> Memory()
@@ -67,20 +74,26 @@ internal sealed class FrameBench(Tour tour)
         return Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
     }
 
-    private Figure Freeze(TourGame game, string what, string button)
+    private Figure Freeze(TourGame game, string what, string button) => Freeze(game, what, () =>
     {
-        double longest = 0;
         var point = game.PointOn(game.Find(button))!.Value;
         game.Send(new InputEvent(InputKind.Press, point));
         game.Send(new InputEvent(InputKind.Release, point));
-        for (int frame = 0; frame < 60 || !tour.Window.IsSettled; frame++)
+    });
+
+    /// <summary>The longest frame after what the player does, until the screen has been drawn whole and the frames have run.</summary>
+    private Figure Freeze(TourGame game, string what, Action act, int frames = 60)
+    {
+        double longest = 0;
+        act();
+        for (int frame = 0; frame < frames || !tour.Window.IsSettled; frame++)
         {
             long began = Stopwatch.GetTimestamp();
             Frame(game);
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
 
-        return new($"Longest frame on {what}", Math.Round(longest), 0, 100, "ms");
+        return new($"Longest frame on {what}", Math.Round(longest), 0, 50, "ms");
     }
 
     private double FrameTime(TourGame game)

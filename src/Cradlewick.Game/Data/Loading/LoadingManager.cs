@@ -1,3 +1,6 @@
+using Cradlewick.Game.Economy;
+using Cradlewick.Platform.Spatial;
+
 namespace Cradlewick.Game.Data;
 
 /// <summary>Waits for the remote configuration, loads the game under the title screen, and lifts it when the bar is full.</summary>
@@ -22,6 +25,7 @@ public sealed class LoadingManager : Component
 
         CoroutineActions.WaitForConditionAndDoAction(() => isLoaded && progressBar.FillAmount >= 1, () =>
         {
+            ShowWholeHeroine();
             SceneManager.Unload("Loading");
             SceneManager.SetActiveScene("Game");
         });
@@ -29,6 +33,19 @@ public sealed class LoadingManager : Component
 
     // The bar aims past its end, so that it slows down and still arrives.
     protected override void Update() => progressBar.FillAmount = float.Lerp(progressBar.FillAmount, 1.1f, Math.Min(Time.DeltaTime, 1));
+
+    // The title is lifted on a whole heroine. Her meshes were started with the title, so this seldom waits.
+    private static void ShowWholeHeroine()
+    {
+        try
+        {
+            GameManager.Instance.currentPerson.SceneObject.WaitUntilReadyToDraw();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "building the heroine");
+        }
+    }
 
     private void WaitForFlag(Func<bool> isUp, Action next)
     {

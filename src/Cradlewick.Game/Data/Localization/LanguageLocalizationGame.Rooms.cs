@@ -32,10 +32,12 @@ public sealed partial class LanguageLocalizationGame
         public readonly Entry comod = new("roomCategory.comod");
         public readonly Entry cupboard = new("roomCategory.cupboard");
         public readonly Entry curtains = new("roomCategory.curtains");
+        public readonly Entry mobile = new("roomCategory.mobile");
         public readonly Entry room = new("roomCategory.room");
         public readonly Entry shelf = new("roomCategory.shelf");
         public readonly Entry toy = new("roomCategory.toy");
 
+        /// <summary>The category's name in the records, where the toys at the window and on the floor are both toys.</summary>
         public Entry GetByRoomType(RoomItemType type) => type switch
         {
             RoomItemType.BedKey => bed,
@@ -49,6 +51,9 @@ public sealed partial class LanguageLocalizationGame
             RoomItemType.RoomWallKey => room,
             _ => toy,
         };
+
+        /// <summary>The category's name on the player's screen, which tells the mobile from the toys on the floor.</summary>
+        public Entry Shown(RoomItemType type) => type == RoomItemType.WindowKey ? mobile : GetByRoomType(type);
     }
 
     public sealed class RoomTitle

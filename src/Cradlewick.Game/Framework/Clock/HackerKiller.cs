@@ -69,12 +69,6 @@ public sealed class HackerKiller : Singleton<HackerKiller>
         while (TimeManager.Instance.netTime is null)
             yield return Wait.EndOfFrame;
 
-        if (Prefs.GetInt(TimeManager.BestDealOffer.StateKey) == 0)
-        {
-            Log.Info("Activate best deal");
-            TimeManager.BestDealOffer.StartBestDealOffer();
-        }
-
         DailyRewardManager.InstanceOrNull?.ArmFirstDay();
     }
 

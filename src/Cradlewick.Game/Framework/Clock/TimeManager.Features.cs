@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data;
+
 namespace Cradlewick.Game.Framework;
 
 // One nested class for each timed feature: its keys, and what it may do with its deadlines.
@@ -6,9 +8,35 @@ public sealed partial class TimeManager
     private static readonly TimeSpan Day = TimeSpan.FromHours(24);
     private static readonly TimeSpan Rollback = TimeSpan.FromMinutes(-5);
 
-    private static bool IsReached(string key) => Instance.IsNetTimeMoreThanSavedValue(key);
+    // What a time server's whole seconds, or a clock set right, may add to a wait that was just written.
+    private static readonly TimeSpan Slack = TimeSpan.FromMinutes(1);
 
-    private static TimeSpan TimeLeftOrZero(string key) => Instance.GetTimeDifference(key) is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    private static bool IsReached(string key, TimeSpan longestWait)
+    {
+        Settle(key, longestWait);
+        return Instance.IsNetTimeMoreThanSavedValue(key);
+    }
+
+    private static TimeSpan TimeLeft(string key, TimeSpan longestWait)
+    {
+        Settle(key, longestWait);
+        return Instance.GetTimeDifference(key);
+    }
+
+    private static TimeSpan TimeLeftOrZero(string key, TimeSpan longestWait) =>
+        TimeLeft(key, longestWait) is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+
+    /// <summary>
+    /// A deadline further ahead than its feature ever waits was written while the clock ran ahead: it is due, and is written again
+    /// from now, so that the feature goes on from the true time.
+    /// </summary>
+    private static void Settle(string key, TimeSpan longestWait)
+    {
+        if (Instance.netTime is { } now && Instance.DTOLoad(key) - now > longestWait + Slack)
+            Instance.SaveWithNetTime(key, TimeSpan.Zero);
+    }
 
     // The connection is not asked for: a reward paid by a video that outlasts it must start its wait all the same.
     private static void StartWait(string key, TimeSpan span)
@@ -30,12 +58,17 @@ public sealed partial class TimeManager
     {
         public const string RouletteKey = "Last Roulette Give Free Spin Time";
 
+        /// <summary>The first free spin comes this long after the first launch.</summary>
+        internal static readonly TimeSpan FirstWait = TimeSpan.FromHours(3);
+
+        private static TimeSpan LongestWait => Max(FirstWait, TimeSpan.FromMinutes(Balance.Current.rouletteData.freeSpinTimer));
+
         public static void Time_SetRouletteFreeSpin(TimeSpan timeOffset) => StartWait(RouletteKey, timeOffset);
 
-        public static bool IsNewSpinRewardAvailable() => IsReached(RouletteKey);
+        public static bool IsNewSpinRewardAvailable() => IsReached(RouletteKey, LongestWait);
 
         /// <summary>Negative once the deadline has passed.</summary>
-        public static TimeSpan GetCurrentTimeDifference() => Instance.GetTimeDifference(RouletteKey);
+        public static TimeSpan GetCurrentTimeDifference() => TimeLeft(RouletteKey, LongestWait);
     }
 
     /// <summary>When the next gift can be taken, and when the chain's day ends.</summary>
@@ -44,16 +77,27 @@ public sealed partial class TimeManager
         public const string GiftNextTimeKey = "Gift Give Time";
         public const string GiftFirstTakeTime = "Gift First Take Time";
 
+        private static TimeSpan LongestWait
+        {
+            get
+            {
+                int minutes = 0;
+                foreach (var gift in Balance.Current.giftData.gifts)
+                    minutes = Math.Max(minutes, gift.waitMinutes);
+                return TimeSpan.FromMinutes(minutes);
+            }
+        }
+
         public static void Time_SetGiftFirstTakeTime() => StartWait(GiftFirstTakeTime, Day);
 
         public static void Time_SetActiveNextGiftTime(TimeSpan timeToWait) => StartWait(GiftNextTimeKey, timeToWait);
 
-        public static bool Is24HoursLeft() => IsReached(GiftFirstTakeTime);
+        public static bool Is24HoursLeft() => IsReached(GiftFirstTakeTime, Day);
 
-        public static bool IsNextGiftCouldBeTaken() => IsReached(GiftNextTimeKey);
+        public static bool IsNextGiftCouldBeTaken() => IsReached(GiftNextTimeKey, LongestWait);
 
         /// <summary>Negative once the deadline has passed.</summary>
-        public static TimeSpan GetCurrentTimeToNextGiftDifference() => Instance.GetTimeDifference(GiftNextTimeKey);
+        public static TimeSpan GetCurrentTimeToNextGiftDifference() => TimeLeft(GiftNextTimeKey, LongestWait);
 
         [InspectorButton]
         public static void Hack_SetNextGiftTime() => Instance.SaveWithNetTime(GiftNextTimeKey, TimeSpan.Zero);
@@ -77,9 +121,9 @@ public sealed partial class TimeManager
 
         public static DateTimeOffset Time_GetBackTo() => Instance.DTOLoad(LastRewardDateTime);
 
-        public static bool Is24HoursLeft() => IsReached(LastRewardDateTime);
+        public static bool Is24HoursLeft() => IsReached(LastRewardDateTime, Day);
 
-        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(LastRewardDateTime);
+        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(LastRewardDateTime, Day);
     }
 
     /// <summary>When the player last left, from which the offline income counts.</summary>
@@ -109,9 +153,9 @@ public sealed partial class TimeManager
                 Prefs.SetInt(StateKey, 1);
         }
 
-        public static bool Is24HoursLeft() => IsReached(BestDealOfferKey);
+        public static bool Is24HoursLeft() => IsReached(BestDealOfferKey, Day);
 
-        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(BestDealOfferKey);
+        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(BestDealOfferKey, Day);
     }
 
     /// <summary>When the next reward of the diamond chain is due.</summary>
@@ -122,11 +166,11 @@ public sealed partial class TimeManager
         public static void SaveCurrentTimeReward(int hours, int minutes, int seconds) =>
             Instance.SaveWithNetTime(TimeKey, new TimeSpan(hours, minutes, seconds));
 
-        public static bool IsNewRewardBecameAvailable() => IsReached(TimeKey);
+        public static bool IsNewRewardBecameAvailable() => IsReached(TimeKey, Day);
 
         public static DateTimeOffset LoadSavedTime() => Instance.DTOLoad(TimeKey);
 
-        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(TimeKey);
+        public static TimeSpan GetCurrentTimeDifference() => TimeLeftOrZero(TimeKey, Day);
 
         [InspectorButton]
         public static void Hack_Rollback5Min() => Instance.AddToExist(TimeKey, Rollback);

@@ -13,7 +13,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     private static readonly (string Key, TimeSpan Offset)[] FirstDeadlines =
     [
-        (Roulette.RouletteKey, TimeSpan.FromHours(3)),
+        (Roulette.RouletteKey, Roulette.FirstWait),
         (Gift.GiftNextTimeKey, TimeSpan.Zero),
         (Gift.GiftFirstTakeTime, TimeSpan.Zero),
         (Offline.OfflineTimeKey, TimeSpan.Zero),
@@ -102,8 +102,9 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         Enabled = true;
     }
 
+    // Real time, not game time: a full-screen ad stops the game, not the day.
     protected override void Update() =>
-        netTime += TimeSpan.FromMilliseconds(Math.Round(Time.DeltaTime * 1000.0, MidpointRounding.AwayFromZero));
+        netTime += TimeSpan.FromMilliseconds(Math.Round(Time.RealDeltaTime * 1000.0, MidpointRounding.AwayFromZero));
 
     protected override void OnPause(bool paused)
     {

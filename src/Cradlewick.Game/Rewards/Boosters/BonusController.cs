@@ -1,5 +1,4 @@
 using Cradlewick.Game.Data;
-using Cradlewick.Game.Economy;
 using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Rewards;
@@ -88,19 +87,16 @@ public sealed class BonusController : Singleton<BonusController>
     private void WhenDue(BonusUI offer, Action<BonusUI> introduce)
     {
         // A booster won ahead of its week goes on after a restart like any other.
-        if (!IsDue())
+        if (!offer.IsDue)
             offer.TryRestoreRun();
 
-        CoroutineActions.WaitForConditionAndDoAction(this, IsDue, () =>
+        CoroutineActions.WaitForConditionAndDoAction(this, () => offer.IsDue, () =>
         {
             // The saved state is older than a run or a cooldown that has begun since the start.
             if (offer.IsDormant)
                 offer.LoadBonus();
             introduce(offer);
         });
-
-        bool IsDue() => ProgressGate.PastFirstPregnancy
-            || Math.Max(WeekManager.Instance.GetCurrentWeek(), WeekManager.Instance.m_week) >= offer.Terms.Week(data);
     }
 
     private IEnumerable<Wait> Rotation()

@@ -31,11 +31,18 @@ public sealed partial class BonusUI : RecurringOffer
     /// <summary>The icon is hidden, and no run or cooldown will bring it back.</summary>
     public bool IsDormant => !isRunning && !isHide && !isShowAgain && !Icon.GetBool("IsShow");
 
+    /// <summary>The week of the offer has come, or the player is past the first pregnancy.</summary>
+    public bool IsDue => ProgressGate.PastFirstPregnancy
+        || Math.Max(WeekManager.Instance.GetCurrentWeek(), WeekManager.Instance.m_week) >= Terms.Week(BonusController.Instance.data);
+
     protected override string KeyPrefix => bonusType.ToString();
 
     protected override string FreeTryKey => Terms.FreeTryKey;
 
     protected override bool IsFreeTryPending => Terms.HasFreeTry && base.IsFreeTryPending;
+
+    // Ahead of its week an offer has no icon, even after a booster won elsewhere. During a run the countdown has the place.
+    protected override bool ReturnsAfterCooldown => IsDue && !(isRunning && HasTimeLeft);
 
     private int MinutesOnOffer => Terms.MinutesPerStep(BonusController.Instance.data) * stepNum;
 

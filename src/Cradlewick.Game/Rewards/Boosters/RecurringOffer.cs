@@ -54,6 +54,9 @@ public abstract class RecurringOffer : VideoOffer
 
     protected virtual bool IsFreeTryPending => !IsFreeTryUsed;
 
+    /// <summary>The icon comes back when a cooldown ends. Else the cooldown ends without it.</summary>
+    protected virtual bool ReturnsAfterCooldown => true;
+
     protected float SavedRemainingTime => Prefs.GetFloat($"{KeyPrefix}_remainingTime");
 
     private bool IsFreeTryUsed => Prefs.GetInt(FreeTryKey) != 0;
@@ -145,7 +148,8 @@ public abstract class RecurringOffer : VideoOffer
         if ((isHide || isShowAgain) && (hideTimer += Time.DeltaTime) >= (isHide ? hideTime : againShowTime))
         {
             isHide = isShowAgain = false;
-            ShowIcon();
+            if (ReturnsAfterCooldown)
+                ShowIcon();
         }
 
         if (isBonusShowing && (showTimer += Time.DeltaTime) >= showToUserTimer)

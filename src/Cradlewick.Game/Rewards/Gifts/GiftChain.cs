@@ -18,7 +18,7 @@ public abstract class GiftChain<T> : Singleton<T>
     /// <summary>The gift to take next. A stored index beyond the list reads as the last gift.</summary>
     public int CurrentIndex
     {
-        get => Math.Clamp(Prefs.GetInt(GiftData.CurrentIndexKey), 0, giftData.gifts.Count - 1);
+        get => Prefs.GetInt(GiftData.CurrentIndexKey, 0, 0, giftData.gifts.Count - 1);
         private set => Prefs.SetInt(GiftData.CurrentIndexKey, Math.Min(value, giftData.gifts.Count - 1));
     }
 

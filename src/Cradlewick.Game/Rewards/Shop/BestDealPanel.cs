@@ -3,7 +3,7 @@ using Cradlewick.Game.UI;
 
 namespace Cradlewick.Game.Rewards;
 
-/// <summary>The one-time offer of the first 24 hours: starts and ends it, and shows the shop's best pack.</summary>
+/// <summary>The one-time offer of 24 hours from its first showing: ends it, and shows the shop's best pack.</summary>
 public sealed class BestDealPanel : ModalPanel
 {
     private const int NotStarted = 0;
@@ -18,8 +18,11 @@ public sealed class BestDealPanel : ModalPanel
     public required Button closePanelButton;
 
     private readonly Countdown countdown = Countdown.WithHours();
+    private PackAmount? dealAmount;
 
     public static bool HasEnded => State == Ended;
+
+    public static bool IsOn => State == Running;
 
     private static int State => Prefs.GetInt(TimeManager.BestDealOffer.StateKey);
 
@@ -29,7 +32,7 @@ public sealed class BestDealPanel : ModalPanel
         if (HasEnded)
             return;
 
-        dealValueText.Value = Utility.FormatK(StorePanel.HeartsIn(Balance.BestDealPack));
+        (dealAmount ??= new PackAmount(dealValueText)).Show(StorePanel.HeartsIn(Balance.BestDealPack));
         dealPriceText.Value = $"{StorePanel.PriceOf(Balance.BestDealPack)}";
         UIManager.Instance.DiamondsPanelToggle(true, delayOff: false, delayOn: true);
         Show();
@@ -52,6 +55,16 @@ public sealed class BestDealPanel : ModalPanel
         SetActive(false);
     }
 
+    /// <summary>Starts the offer's day, unless it has begun already.</summary>
+    public static void StartOffer()
+    {
+        if (State != NotStarted)
+            return;
+
+        Log.Info("Activate best deal");
+        TimeManager.BestDealOffer.StartBestDealOffer();
+    }
+
     public string GetTime() => countdown.Format(TimeManager.BestDealOffer.GetCurrentTimeDifference());
 
     public void InitButtons()
@@ -66,8 +79,6 @@ public sealed class BestDealPanel : ModalPanel
 
     protected override void Awake()
     {
-        if (State == NotStarted)
-            TimeManager.BestDealOffer.StartBestDealOffer();
         if (HasEnded)
             BestDealOff();
         InitButtons();

@@ -19,6 +19,7 @@ public sealed class StorePanel : ModalPanel
     public required Button closePanelButton;
 
     private readonly Countdown countdown = Countdown.WithHours();
+    private PackAmount[]? amounts;
     private bool isRoom;
 
     protected override bool HoldsFlag => !isRoom;
@@ -32,7 +33,7 @@ public sealed class StorePanel : ModalPanel
     public void OpenPanel(bool isRoom)
     {
         this.isRoom = isRoom;
-        timerBestDealText.SetActive(!BestDealPanel.HasEnded);
+        timerBestDealText.SetActive(BestDealPanel.IsOn);
         GameEvents.Report("shop_open");
         shopItemsContainer.SetActive(true);
         UIManager.Instance.DiamondsPanelToggle(true, delayOff: false, delayOn: true);
@@ -61,9 +62,10 @@ public sealed class StorePanel : ModalPanel
 
     public void UpdateInfo()
     {
-        for (int pack = 0; pack < buyEnergyForDiamondsValueTexts.Count; pack++)
+        amounts ??= [.. buyEnergyForDiamondsValueTexts.Select(label => new PackAmount(label))];
+        for (int pack = 0; pack < amounts.Length; pack++)
         {
-            buyEnergyForDiamondsValueTexts[pack].Value = Utility.FormatK(HeartsIn(pack));
+            amounts[pack].Show(HeartsIn(pack));
             buyEnergyForDiamondsPriceTexts[pack].Value = $"{PriceOf(pack)}";
         }
     }

@@ -123,7 +123,7 @@ public abstract class DecorCard : Component
 
     private void WriteTexts()
     {
-        string caption = LLG.Get(LLG.Instance.roomCategory.GetByRoomType(Category));
+        string caption = LLG.Get(LLG.Instance.roomCategory.Shown(Category));
         itemNameText.Value = $"{caption} {LLG.Get(LLG.Instance.roomTitle.GetByDecorId(newOrderIndex))}";
         ipsText.Value = $"{DecorActions.Percent(roomItemData)}/{LLG.Get("global.sec")}";
     }

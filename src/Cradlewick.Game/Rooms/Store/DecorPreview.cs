@@ -50,7 +50,7 @@ public abstract class DecorPreview<T> : Singleton<T>, IOrbitInput
         new DecorActions(buyButton, priceText, watchAdsButton, adsText, adsFillImage, useButton, usedPanel).Show(_previewRoom, _index);
         multiText.Value = DecorActions.Percent(_previewRoom);
         multiSecText.Value = "/" + LLG.Get("global.sec");
-        CategoryLabel.Value = LLG.Get(LLG.Instance.roomCategory.GetByRoomType(_previewRoom.itemType));
+        CategoryLabel.Value = LLG.Get(LLG.Instance.roomCategory.Shown(_previewRoom.itemType));
         Card.RefreshCards();
     }
 

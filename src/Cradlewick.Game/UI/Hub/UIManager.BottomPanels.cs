@@ -102,11 +102,16 @@ public sealed partial class UIManager
 
     public void GeneralPanelMoveTop() => srollRect.NormalizedPosition = Vector2.One;
 
-    /// <summary>Scrolls the heroine's list past the upgrades she has completed.</summary>
+    /// <summary>Scrolls the heroine's list past the upgrades she has completed, and far enough to show the cheapest on offer.</summary>
     public void UpdatePersonUpgradesPos()
     {
         float position = ListPosition(personUpgradesPanel.GetCompletedUpgradesCount(), personUpgradesPanel.rows.Length);
-        CoroutineActions.ExecuteAction(ListLayoutDelay, () => personUpgradesContainer.NormalizedPosition = new Vector2(0.5f, position));
+        CoroutineActions.ExecuteAction(ListLayoutDelay, () =>
+        {
+            personUpgradesContainer.NormalizedPosition = new Vector2(0.5f, position);
+            if (personUpgradesPanel.CheapestOpenRow() is { } cheapest)
+                personUpgradesContainer.ScrollIntoView(cheapest);
+        });
     }
 
     // 1 is the top of the list and 0 its bottom; within two rows of either end it goes all the way.

@@ -30,4 +30,10 @@ public sealed partial class UIManager
     /// <summary>Opens now if the screen is free, else at the end of the first frame in which it is. Requests are not merged.</summary>
     /// <param name="open">Must take the flag before it returns, or the next waiting request gets through in the same frame.</param>
     private void WhenScreenIsFree(Action open) => CoroutineActions.WaitForConditionAndDoAction(this, static () => !PanelIsOpen, open);
+
+    /// <summary>The same for a panel of the network clock, which also waits for the connection and the time: both may drop meanwhile.</summary>
+    private void WhenOnlineAndScreenIsFree(Action open) =>
+        CoroutineActions.WaitForConditionAndDoAction(this, static () => !PanelIsOpen && IsOnline, open);
+
+    private static bool IsOnline => HackerKiller.Instance.HaveNetTimeAndInternet();
 }

@@ -17,24 +17,40 @@ public sealed partial class UIManager
 
     private OnlineCheck bestDealCheck = null!;
 
-    private StorePanel CurrentStore =>
-        !BestDealPanel.HasEnded && HackerKiller.Instance.HaveNetTimeAndInternet() ? storePanel : storeWithoutBestDealPanel;
+    /// <summary>The offer is to open by itself. Each return online asks again, and must not ask twice.</summary>
+    private bool bestDealIsAsked;
+
+    private StorePanel CurrentStore => BestDealPanel.IsOn && IsOnline ? storePanel : storeWithoutBestDealPanel;
 
     public void OpenStorePanel() => WhenScreenIsFree(() => CurrentStore.OpenPanel(isRoom: false));
 
     public void OpenRoomStorePanel() => CurrentStore.OpenPanel(isRoom: true);
 
-    public void OpenBestDealPanel() => WhenScreenIsFree(bestDealPanel.OpenPanel);
+    public void OpenBestDealPanel() => WhenOnlineAndScreenIsFree(() =>
+    {
+        bestDealIsAsked = false;
+        bestDealPanel.OpenPanel();
+    });
 
     public void CheckEnableBestDealPanelButton() => bestDealCheck.CheckEnable();
 
-    /// <summary>Each time the button appears, the offer is shown a little later.</summary>
+    /// <summary>The offer's day starts when the button first appears. Each time it appears, the offer is shown a little later.</summary>
     public bool TryActivateOpenBestDealPanelButton()
     {
         bool offered = !BestDealPanel.HasEnded && ProgressGate.ReachedOnline(Remote.OpenBestDealPanelWeek);
         openBestDealPanelButton.SetActive(offered);
-        if (offered)
-            CoroutineActions.ExecuteAction(BestDealDelay, OpenBestDealPanel);
+        if (!offered || bestDealIsAsked)
+            return offered;
+
+        BestDealPanel.StartOffer();
+        bestDealIsAsked = true;
+
+        // Opened by hand meanwhile, it has been seen.
+        CoroutineActions.ExecuteAction(BestDealDelay, () =>
+        {
+            if (bestDealIsAsked)
+                OpenBestDealPanel();
+        });
         return offered;
     }
 

@@ -19,17 +19,17 @@ public sealed partial class UIManager
 
     public void ShowDailyRewardPanelPanel()
     {
-        GameEvents.Report(PanelIsOpen ? "daily_closed" : "daily_open");
+        GameEvents.Report(PanelIsOpen || !IsOnline ? "daily_closed" : "daily_open");
         WhenMainScreenIsFree(dailyRewardPanel.OpenPanel);
     }
 
     public void ShowGiftRewardPanelPanel() => WhenMainScreenIsFree(giftRewardPanel.OpenPanel);
 
-    /// <summary>A request that has to wait also waits for the player to leave the nursery.</summary>
+    /// <summary>A request that has to wait also waits for the player to leave the nursery, and for the connection and the time.</summary>
     private void WhenMainScreenIsFree(Action open)
     {
-        if (PanelIsOpen)
-            CoroutineActions.WaitForConditionAndDoAction(this, () => !PanelIsOpen && !roomIsOpen, open);
+        if (PanelIsOpen || !IsOnline)
+            CoroutineActions.WaitForConditionAndDoAction(this, () => !PanelIsOpen && !roomIsOpen && IsOnline, open);
         else
             open();
     }

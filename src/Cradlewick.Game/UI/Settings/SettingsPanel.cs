@@ -15,6 +15,10 @@ public sealed class SettingsPanel : ModalPanel
 
     public required Button closeSettingsPanelButton;
     public required Button contactUsButton;
+
+    /// <summary>The contact button's own caption, and what takes its place when no mail program opened.</summary>
+    public required Text contactUsCaption;
+    public required Text whereToWriteText;
     public required Button rateUsOpenPanelButton;
     public required Button gdprOpenPanelButton;
     public required Button nextLanguageButton;
@@ -28,6 +32,7 @@ public sealed class SettingsPanel : ModalPanel
 
     public void OpenPanel()
     {
+        ShowWhereToWrite(false);
         Show();
         AllowRating(LLG.HaveLocalization);
         gdprOpenPanelButton.SetActive(Prefs.HasKey(GDPRManager.AcceptedKey));
@@ -47,7 +52,7 @@ public sealed class SettingsPanel : ModalPanel
             UIManager.Instance.ShowRateUsPanel();
         });
         closeSettingsPanelButton.OnClick.Set(ClosePanel);
-        contactUsButton.OnClick.Set(() => ContactUsManager.Instance.ContactUsCall());
+        contactUsButton.OnClick.Set(() => ShowWhereToWrite(!ContactUsManager.Instance.ContactUsCall()));
         prevLanguageButton.OnClick.Set(PrevLanguage);
         nextLanguageButton.OnClick.Set(NextLanguage);
         gdprOpenPanelButton.OnClick.Set(() =>
@@ -81,7 +86,17 @@ public sealed class SettingsPanel : ModalPanel
         GroupsUpgradesUI.Instance.RefreshInfo();
     }
 
-    private void ShowLanguage() => currentLanguage.Value = languageNames[LLG.LangID];
+    private void ShowLanguage()
+    {
+        currentLanguage.Value = languageNames[LLG.LangID];
+        whereToWriteText.Value = ContactUsManager.Instance.WhereToWrite;
+    }
+
+    private void ShowWhereToWrite(bool isShown)
+    {
+        contactUsCaption.SetActive(!isShown);
+        whereToWriteText.SetActive(isShown);
+    }
 
     private void AllowRating(bool allow)
     {

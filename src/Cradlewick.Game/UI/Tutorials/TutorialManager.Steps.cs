@@ -87,7 +87,6 @@ public sealed partial class TutorialManager
 
         if (Settings.isGeneralUpgradeWithWeekTrigger)
             Hub.OpenGeneralUpgradesPanelButtonStateUpdate(false);
-        m_firstPriceText.Value = Utility.FormatK(PersonUpgrades.Instance.datas[0].prestige[0].personUpgradesData[0].NextLevelCost);
         EnableTutorial(progress == FirstUpgradeDone ? MenuStep : TapStep);
     }
 
@@ -98,10 +97,10 @@ public sealed partial class TutorialManager
         CurrentTutorial.SetShown(true);
         Darken();
 
-        // A player who has bought on their own meanwhile meets a higher price than a new one.
+        // The row's own price, whatever the remote balance or the player's own purchases have made of it.
         var bulk = MaxBuyManager.Instance;
-        if (step == UpgradeStep && (PersonUpgrades.Instance.Current.personUpgradesData[0].currentLevel > 0 || bulk.GetCombinedCap(0) > 1))
-            m_firstPriceText.Value = Utility.FormatK(bulk.GetCostForBuying(bulk.GetCombinedCap(0), 0));
+        if (step == UpgradeStep)
+            m_firstPriceText.Value = Utility.FormatK(bulk.GetCostForBuying(bulk.GetAmountOffered(0), 0));
         m_fourthPriceText.Value = Utility.FormatK(TapPrice);
 
         AwaitPress(CurrentTutorial.m_button, CurrentTutorial.LitButton, Complete);
@@ -119,7 +118,12 @@ public sealed partial class TutorialManager
             When(() => ScreenIsFree && WeekManager.Instance.GetCurrentWeek() >= week, () =>
             {
                 Log.Info($"Enable {trigger}");
-                MainData.Instance.AddEnergy(TapPrice, isNotMulti: true, isReward: false);
+                if (Prefs.GetInt(SaveKeys.FirstRunTutorialGift) == 0)
+                {
+                    Prefs.SetInt(SaveKeys.FirstRunTutorialGift, 1);
+                    MainData.Instance.AddEnergy(TapPrice, isNotMulti: true, isReward: false);
+                }
+
                 Hub.OpenGeneralUpgradesPanelButtonStateUpdate(true);
                 ShowMenuStep();
             });

@@ -40,13 +40,13 @@ public sealed class GeneralUpgradesUI : Singleton<GeneralUpgradesUI>
     {
         var (tap, time, bonus) = (Upgrades.Tap, Upgrades.OfflineTime, Upgrades.BonusInMin);
 
-        tapRow.Show(tap, LLG.Get("generalUpgrades.everyClick"), "+" + Utility.FormatK(tap.NextGain, "N1", 1000, 1000, true, false));
+        tapRow.Show(tap, LLG.Get("generalUpgrades.everyClick"), $"+{Utility.FormatK(tap.NextGain, "N1", 1000, 1000, true, false)}/{LLG.Get("global.tap")}");
         tapRow.currentValueText.Value = Utility.FormatK(tap.Value);
 
-        offlineTimeRow.Show(time, LLG.Get("generalUpgrades.lowercaseOfflineTimeBonus"), $"+{(int)time.NextGain}");
+        offlineTimeRow.Show(time, LLG.Get("generalUpgrades.lowercaseOfflineTimeBonus"), $"+{(int)time.NextGain} {LLG.Get("global.min")}");
         offlineTimeRow.currentValueText.Localize($"{(int)time.Value} ", "");
 
-        bonusInMinRow.Show(bonus, LLG.Get("generalUpgrades.offlineEarningInMin"), $"+{(int)bonus.NextGain}");
+        bonusInMinRow.Show(bonus, LLG.Get("generalUpgrades.offlineEarningInMin"), $"+{(int)bonus.NextGain}%");
         bonusInMinRow.currentValueText.Value = $"{(int)bonus.Value}%";
     }
 

@@ -29,7 +29,7 @@ public sealed class GroupsUpgradesUI : Singleton<GroupsUpgradesUI>
     {
         foreach (var (row, upgrade, descriptionKey, _) in Groups)
         {
-            row.Show(upgrade, LLG.Get(descriptionKey), $"+{(float)upgrade.NextGain:0.0}");
+            row.Show(upgrade, LLG.Get(descriptionKey), $"+{(float)upgrade.NextGain:0.0}%");
             row.currentValueText.Value = $"{(float)upgrade.Value:0.0}%";
             RequirementsCheck(row, upgrade);
         }

@@ -30,13 +30,34 @@ public sealed class PersonUpgradeRow
     // The upgrade whose numbers the labels hold.
     private PersonUpgradeData? shown;
 
+    // The height of the folded row, taken from the scene the first time it is held open.
+    private float foldedHeight = float.NaN;
+
+    /// <summary>The row is complete but still as tall as its offer was.</summary>
+    internal bool IsHeldOpen { get; private set; }
+
     internal void ForgetTexts() => shown = null;
 
-    internal void ShowComplete(PersonUpgradeData upgrade)
+    /// <returns>Whether the row has just been completed before the player's eyes.</returns>
+    internal bool ShowComplete(PersonUpgradeData upgrade)
     {
+        bool justCompleted = upgrade == shown && upgradePanel.ActiveSelf;
         Show(upgrade, complete: true);
         if (Changed(ref upgrade.cacheEnergyInSec, Income(upgrade, upgrade.currentLevel)))
             maxIncomeText.Value = PerSecond(upgrade.cacheEnergyInSec);
+
+        return justCompleted;
+    }
+
+    /// <summary>Keeps a completed row as tall as its offer, so that the rows below it stay where they are; false folds it.</summary>
+    internal void HoldOpen(bool hold)
+    {
+        var rect = completeUpgradePanel.Rect;
+        if (float.IsNaN(foldedHeight))
+            foldedHeight = Height(rect.Place);
+
+        rect.Place = rect.Place.WithSpan(1, 0, 0, hold ? Height(upgradePanel.Rect.Place) : foldedHeight);
+        IsHeldOpen = hold;
     }
 
     /// <returns>Whether every requirement is met.</returns>
@@ -81,6 +102,8 @@ public sealed class PersonUpgradeRow
 
     private static string PerSecond(double income) => $"+{Utility.FormatK(income)}/{LLG.Get("global.sec")}";
 
+    private static float Height(Place place) => place.OffsetMax.Y - place.OffsetMin.Y;
+
     private static bool Changed(ref double cache, double value)
     {
         bool changed = cache != value;
@@ -92,6 +115,9 @@ public sealed class PersonUpgradeRow
     {
         if (upgrade == shown && complete == completeUpgradePanel.ActiveSelf)
             return;
+
+        if (upgrade != shown && IsHeldOpen)
+            HoldOpen(false);
 
         shown = upgrade;
         upgradePanel.SetActive(!complete);

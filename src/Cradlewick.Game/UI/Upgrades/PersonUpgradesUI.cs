@@ -21,6 +21,9 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
     // Rows that are open from the start do not celebrate it.
     private bool isFirstLoop = true;
 
+    // Rows completed under the pointer fold once it has left the list, so that no button moves beneath it.
+    private bool hasHeldRows;
+
     public IReadOnlyList<Button> upgradeButtons => field ??= [.. rows.Select(row => row.upgradeButton)];
 
     private static PersonUpgradeData[] Upgrades => PersonUpgrades.Instance.Current.personUpgradesData;
@@ -41,7 +44,8 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
 
             if (IsComplete(upgrade))
             {
-                row.ShowComplete(upgrade);
+                if (row.ShowComplete(upgrade))
+                    Fold(row);
                 continue;
             }
 
@@ -50,8 +54,8 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
             if (!upgrade.isOpen)
                 continue;
 
-            int levels = Math.Max(MaxBuyManager.Instance.GetCombinedCap(slot), 1);
-            row.ShowOffer(upgrade, levels, ShownPrice(slot, levels));
+            int levels = MaxBuyManager.Instance.GetAmountOffered(slot);
+            row.ShowOffer(upgrade, levels, MaxBuyManager.Instance.GetCostForBuying(levels, slot));
             if (wasLocked && !isFirstLoop)
                 row.upgradePanel.Require<Animator>().SetTrigger("IsPlay");
         }
@@ -61,11 +65,12 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
 
     public void RefreshButtons()
     {
-        var upgrades = Upgrades;
+        var (upgrades, bulk) = (Upgrades, MaxBuyManager.Instance);
         for (int slot = 0; slot < rows.Length; slot++)
         {
-            int levels = upgrades[slot].isOpen && !IsComplete(upgrades[slot]) ? MaxBuyManager.Instance.GetCombinedCap(slot) : 0;
-            rows[slot].upgradeButton.Interactable = levels > 0 && ShownPrice(slot, levels) <= MainData.Instance.energy;
+            // A press sells the whole offer or nothing, never fewer levels than the row prices.
+            int levels = upgrades[slot].isOpen && !IsComplete(upgrades[slot]) ? bulk.GetCombinedCap(slot) : 0;
+            rows[slot].upgradeButton.Interactable = levels > 0 && levels == bulk.GetAmountOffered(slot);
         }
     }
 
@@ -79,6 +84,24 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
 
     /// <summary>Scrolls the list to its top.</summary>
     public void SetNorm() => rows[0].upgradePanel.GetInParents<ScrollView>()!.NormalizedPosition = Vector2.UnitY;
+
+    /// <summary>The row whose next level costs least, of those on offer.</summary>
+    public SceneObject? CheapestOpenRow()
+    {
+        var upgrades = Upgrades;
+        (SceneObject? cheapest, double least) = (null, double.MaxValue);
+        for (int slot = 0; slot < rows.Length; slot++)
+        {
+            if (!upgrades[slot].isOpen || IsComplete(upgrades[slot]))
+                continue;
+
+            double price = MaxBuyManager.Instance.GetCostForBuying(1, slot);
+            if (price < least)
+                (cheapest, least) = (rows[slot].upgradePanel, price);
+        }
+
+        return cheapest;
+    }
 
     public int GetCompletedUpgradesCount() => Upgrades.Take(rows.Length).Count(IsComplete);
 
@@ -95,18 +118,41 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
         if (!panelIsOpen)
             return;
 
+        if (hasHeldRows && !PointerIsOnList)
+            FoldHeldRows();
+
         RefreshButtons();
         RefreshInfo();
     }
 
-    private static bool IsComplete(PersonUpgradeData upgrade) => upgrade.currentLevel >= upgrade.LevelCap;
+    private bool PointerIsOnList => rows[0].upgradePanel.GetInParents<ScrollView>()!.Rect.ScreenRect.Contains(Input.PointerPosition);
 
-    // x10 asks the price of ten even where a cap or the week's end lets the press buy fewer.
-    private static double ShownPrice(int slot, int levels)
+    private void Fold(PersonUpgradeRow row)
     {
-        int amount = MaxBuyManager.Instance.GetAmountCap();
-        return MaxBuyManager.Instance.GetCostForBuying(amount >= MaxBuyManager.Max ? levels : amount, slot);
+        if (PointerIsOnList)
+        {
+            row.HoldOpen(true);
+            hasHeldRows = true;
+        }
+        else
+        {
+            UIManager.Instance.UpdatePersonUpgradesPos();
+        }
     }
+
+    private void FoldHeldRows()
+    {
+        hasHeldRows = false;
+        foreach (var row in rows)
+        {
+            if (row.IsHeldOpen)
+                row.HoldOpen(false);
+        }
+
+        UIManager.Instance.UpdatePersonUpgradesPos();
+    }
+
+    private static bool IsComplete(PersonUpgradeData upgrade) => upgrade.currentLevel >= upgrade.LevelCap;
 
     private void Buy(int slot)
     {

@@ -4,6 +4,12 @@ namespace Cradlewick.Platform;
 /// <remarks>Their looks follow <see cref="StateChanged"/>.</remarks>
 public abstract class Control : Component, IPointerHandler
 {
+    /// <summary>
+    /// How long a control that has just appeared under the pointer takes no click: it has taken the place of what the player
+    /// aimed at, as a video button takes that of a price after a purchase, and must not do its own job for that click.
+    /// </summary>
+    public const double SettlingSeconds = 0.5;
+
     public event Action? StateChanged;
 
     public bool Interactable
@@ -25,7 +31,11 @@ public abstract class Control : Component, IPointerHandler
     }
 
     /// <summary>A click that reached it now would count.</summary>
-    public bool IsUsable => Interactable && IsRunning && Rect.AcceptsInput;
+    public bool IsUsable => Interactable && IsRunning && Rect.AcceptsInput && !IsSettling;
+
+    /// <summary>The control's own object appeared under the pointer less than <see cref="SettlingSeconds"/> ago.</summary>
+    public bool IsSettling =>
+        Time.RealNow - SceneObject.AppearedAt < SettlingSeconds && Rect.ScreenRect.Contains(SceneObject.PointerWhenAppeared);
 
     void IPointerHandler.OnHover(bool inside) => IsHovered = inside;
 
@@ -33,7 +43,7 @@ public abstract class Control : Component, IPointerHandler
 
     void IPointerHandler.OnClick(Vector2 point)
     {
-        if (Interactable)
+        if (Interactable && !IsSettling)
             Click(point);
     }
 

@@ -105,6 +105,6 @@ public sealed class InputField : Control
     }
 
     private float CaretPosition() => Label.Layout.Runs is [var run, ..]
-        ? run.Origin.X + run.Size * characters.Take(caret).Sum(character => Engine.Host.Fonts.Advance(character, run.Format.Weight))
+        ? run.Origin.X + run.Size * Engine.Host.Fonts.Measure(string.Concat(characters.Take(caret)), run.Format.Weight)
         : Label.Rect.Size.X * (int)Label.Style.Horizontal / 2;
 }

@@ -42,6 +42,7 @@ internal static class RichText
             rest = rest[length..];
         }
 
+        MeasureShapedWords(glyphs, fonts);
         return glyphs;
 
         bool ApplyTag(string tag)
@@ -58,6 +59,32 @@ internal static class RichText
                 return false;
             return true;
         }
+    }
+
+    // A word whose letters are shaped together, such as joined Arabic, is as wide as its shaped run, not as its letters one by one.
+    // Its width is spread over its letters, so that lines still break and measure by the letter.
+    private static void MeasureShapedWords(List<Glyph> glyphs, IFontMetrics fonts)
+    {
+        for (int start = 0, end; start < glyphs.Count; start = Math.Max(end, start + 1))
+        {
+            bool shaped = false;
+            for (end = start; end < glyphs.Count && IsInWord(glyphs[end], glyphs[start].Format); end++)
+                shaped |= Scripts.NeedsShaping(glyphs[end].Character);
+            if (!shaped)
+                continue;
+
+            var word = new StringBuilder();
+            float sum = 0;
+            for (int i = start; i < end; i++)
+                (word, sum) = (word.Append(glyphs[i].Character.ToString()), sum + glyphs[i].Advance);
+            var format = glyphs[start].Format;
+            float width = fonts.Measure(word.ToString(), format.Weight) * format.Scale;
+            for (int i = start; i < end; i++)
+                glyphs[i] = glyphs[i] with { Advance = sum > 0 ? glyphs[i].Advance * width / sum : i == start ? width : 0 };
+        }
+
+        static bool IsInWord(Glyph glyph, TextFormat format) =>
+            glyph.Icon is null && glyph.Format == format && !Rune.IsWhiteSpace(glyph.Character);
     }
 
     private static TextFormat? Open(TextFormat outer, string tag, string argument, float size) => tag switch

@@ -74,4 +74,11 @@ internal sealed class HeroineDesign
     public Mesh Body { get; }
 
     public Mesh Hair { get; }
+
+    /// <summary>Starts building the meshes that she shows, the slowest first, so that she can be drawn as soon as she appears.</summary>
+    public void Prepare()
+    {
+        foreach (var mesh in (Mesh[])[Hair, Body, Face.Head, Face.Eyes, Face.Mouth])
+            mesh.Request();
+    }
 }

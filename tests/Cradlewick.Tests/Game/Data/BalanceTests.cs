@@ -11,7 +11,6 @@ public sealed class BalanceTests
         ["heroine 0, baby 2: swimming can never be opened"] = b => Upgrades(b, 0, 2)[1].unlockReqLevels[0] = 9999,
         ["heroine 0, baby 1: sleep can never be opened"] = b => Upgrades(b, 0, 1)[3].unlockReqUpgrades[0] = Upgrades(b, 0, 1)[11],
         ["heroine 4, baby 1: food has no known category"] = b => Upgrades(b, 4, 1)[0].category = "Diet",
-        ["balance: the tutorial must show the price"] = b => Upgrades(b, 0, 0)[0].baseCost++,
         ["balance: one tap must earn more"] = b => b.generalUpgradesData.tapBaseValue = 0.5f,
         ["heroine 3: weekRewardsList needs 276 entries"] = b => b.personDatas[3].weekRewardsList.RemoveAt(0),
         ["heroine 0: newBabyPrices needs 4 entries"] = b => b.personPricesDatas[0].newBabyPrices = [0, 1, 2],

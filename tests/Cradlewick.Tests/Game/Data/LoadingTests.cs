@@ -1,4 +1,6 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
+using Cradlewick.Platform.Spatial;
 using Cradlewick.Scenes;
 
 namespace Cradlewick.Tests.Game.Data;
@@ -18,6 +20,21 @@ public sealed class LoadingTests
         game.WaitUntil(() => game.IsPlayable, 1.5);
         Assert.Equal(SceneList.Game, SceneManager.ActiveScene);
         Assert.Single(game.Console.Lines, "DestroyCollector");
+    }
+
+    [Fact]
+    public void TheTitleGoesOnlyOnceTheHeroineCanBeDrawnWhole()
+    {
+        var game = new GameHarness();
+        game.Save(new Stage { Heroine = 3, Week = 8 });
+        game.Launch();
+        game.WaitUntil(() => game.IsPlayable, 3);
+
+        var shown = GameManager.Instance.currentPerson.SceneObject.GetInChildren<MeshRenderer>()
+            .Where(part => part.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(3, GameManager.Instance.currentPerson.personNum);
+        Assert.Contains(shown, part => part.SceneObject.Name == "Hair");
+        Assert.All(shown, part => Assert.NotNull(part.Mesh.Request()));
     }
 
     [Fact]

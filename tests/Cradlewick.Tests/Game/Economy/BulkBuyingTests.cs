@@ -37,6 +37,23 @@ public class BulkBuyingTests
     }
 
     [Fact]
+    public void X10ShortOfTheWeeksEndShowsAndChargesTheLevelsItBuys()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 2, AtEndOfWeek = true });
+        var (first, row) = (PersonUpgrades.Instance.Current.personUpgradesData[0], PersonUpgradesUI.Instance.rows[0]);
+        double price = first.GetTotalCost(1);
+        game.Hearts = price + 1;
+        game.Click(UIManager.Instance.m_maxBuyButton);
+        game.Step();
+        Assert.Equal(Utility.FormatK(price), row.priceText.Value);
+
+        game.Click(row.upgradeButton);
+
+        Assert.Equal(1, game.Hearts, 6);
+        Assert.True(UIManager.PanelIsOpen);
+    }
+
+    [Fact]
     public void TwoClicksInOneFrameBuyOnlyWhatTheWalletCovers()
     {
         var game = GameHarness.StartAt(new Stage());

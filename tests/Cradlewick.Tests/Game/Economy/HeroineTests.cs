@@ -36,6 +36,25 @@ public class HeroineTests
         Assert.True(PersonUpgradesUI.Instance.panelIsOpen);
     }
 
+    [Fact]
+    public void AHeroineUnlockedAndPlayedIsTheOneReportedAndKeptAcrossARestart()
+    {
+        var game = GameHarness.StartAt(new Stage());
+        Select(game, 1);
+        game.Hearts = 2 * Current.Prices.unlockPrice;
+        game.Step();
+        game.Click(UnlockPersonPanel.Instance.unlockButton);
+        game.Events.Clear();
+
+        game.Click("EnergyEarnButton");
+        game.Wait(16);
+        Assert.Equal(1, Assert.Single(game.Reported("energy_earned"))["character"]);
+
+        game.Restart(clean: false);
+        Assert.Equal(1, Current.personNum);
+        Assert.True(PersonUpgradesUI.Instance.panelIsOpen);
+    }
+
     [Theory]
     [InlineData(1, true, 3, 2)]
     [InlineData(2, true, 3, 3)]

@@ -1,6 +1,8 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rewards;
+using Cradlewick.Game.Services.Ads;
+using Cradlewick.Platform.Ads;
 using Cradlewick.Game.UI;
 
 namespace Cradlewick.Tests.Game.Economy;
@@ -69,6 +71,64 @@ public class IncomeTests
         game.Restart(clean: false);
         game.Wait(4);
         Assert.False(Popup.panelIsOpen);
+    }
+
+    // After an hour of play: the time away is counted from the kill, not from the start of that hour.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(20, 20)]
+    public void AKillAfterLongPlayPaysOnlyTheTimeClosed(double minutes, double paidMinutes)
+    {
+        var game = StartEarning();
+        game.PassHours(1);
+        game.Step();
+
+        game.Restart(TimeSpan.FromMinutes(minutes), clean: false);
+        game.Wait(4);
+
+        Assert.Equal(paidMinutes > 0, Popup.panelIsOpen);
+        Assert.Equal(paidMinutes, MinutesPaidByClaim(game), 0.05);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnclaimedRewardOutlivesAQuitOrAKillAndIsPaidOnce(bool clean)
+    {
+        var game = StartEarning();
+        game.Pause(TimeSpan.FromMinutes(20));
+        game.Wait(1);
+        game.Pause(TimeSpan.FromMinutes(10));
+        game.Wait(4);
+        Assert.True(Popup.panelIsOpen);
+
+        game.Restart(TimeSpan.FromMinutes(1), clean);
+        game.Restart(TimeSpan.FromMinutes(5), clean: false);
+        game.Wait(4);
+
+        Assert.Equal(20, MinutesPaidByClaim(game), 0.05);
+        Assert.Equal(10, MinutesPaidByClaim(game), 0.05);
+        Assert.Equal(5, MinutesPaidByClaim(game), 0.05);
+        Assert.False(Popup.panelIsOpen);
+        game.Restart(clean: false);
+        game.Wait(4);
+        Assert.False(Popup.panelIsOpen);
+    }
+
+    [Fact]
+    public void TimeAwayIsWallTimeWhateverTheAdsStoppedBefore()
+    {
+        var game = StartEarning();
+        ShowAds.Instance.ShowInterstitialAd();
+        Assert.Equal(AdUnit.Interstitial, game.Ads.OnScreen);
+        game.Wait(120);
+        game.CloseAd();
+        game.Wait(1);
+
+        game.Pause(TimeSpan.FromMinutes(10));
+        game.Wait(4);
+
+        Assert.Equal(10, MinutesPaidByClaim(game), 0.05);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data;
+using Cradlewick.Game.Rewards;
 using Cradlewick.Scenes;
 using static Cradlewick.Game.Framework.TimeManager;
 
@@ -29,7 +31,7 @@ public class NetworkClockTests
     }
 
     [Fact]
-    public void TheClockFollowsGameTimeWithoutDriftAndIgnoresTheDevicesClock()
+    public void TheClockFollowsTheFramesWithoutDriftThroughAStoppedGameAndIgnoresTheDevicesClock()
     {
         var game = StartClock();
         var start = NetTime;
@@ -39,7 +41,7 @@ public class NetworkClockTests
         Time.Scale = 0;
         game.Wait(60);
 
-        Assert.Equal(start + TimeSpan.FromSeconds(600), NetTime);
+        Assert.Equal(start + TimeSpan.FromSeconds(660), NetTime);
         Assert.False(Roulette.IsNewSpinRewardAvailable());
     }
 
@@ -60,18 +62,52 @@ public class NetworkClockTests
     }
 
     [Theory]
-    [InlineData("1.02:05:03.7", "02:05:03", false)]
-    [InlineData("00:00:00.001", "00:00:00", false)]
-    [InlineData("00:00:00", "00:00:00", true)]
-    [InlineData("-01:20:10.5", "-01:20:10", true)]
-    public void TimeLeftDropsDaysAndFractions(string wait, string left, bool reached)
+    [InlineData("1.02:05:03.7", "02:05:03", false, "00:00:00")]
+    [InlineData("05:06:07.8", "05:06:07", false, "05:06:07")]
+    [InlineData("00:00:00.001", "00:00:00", false, "00:00:00")]
+    [InlineData("00:00:00", "00:00:00", true, "00:00:00")]
+    [InlineData("-01:20:10.5", "-01:20:10", true, "00:00:00")]
+    public void TimeLeftDropsDaysAndFractions(string wait, string left, bool reached, string dailyLeft)
     {
         StartClock();
+        // A wheel that waits two days; a daily reward never waits more than one, so one due later is due now.
+        Balance.Current.rouletteData.freeSpinTimer = 2 * 24 * 60;
         Roulette.Time_SetRouletteFreeSpin(TimeSpan.Parse(wait));
         TimeManager.Instance.SaveWithNetTime(DailyReward.LastRewardDateTime, TimeSpan.Parse(wait));
 
         Assert.Equal((TimeSpan.Parse(left), reached), (Roulette.GetCurrentTimeDifference(), Roulette.IsNewSpinRewardAvailable()));
-        Assert.Equal(reached ? TimeSpan.Zero : TimeSpan.Parse(left), DailyReward.GetCurrentTimeDifference());
+        Assert.Equal(TimeSpan.Parse(dailyLeft), DailyReward.GetCurrentTimeDifference());
+    }
+
+    [Theory]
+    [InlineData(Roulette.RouletteKey, 1)]
+    [InlineData(Gift.GiftNextTimeKey, 10)]
+    [InlineData(Gift.GiftFirstTakeTime, 1)]
+    [InlineData(DailyReward.LastRewardDateTime, 10)]
+    [InlineData(ThreeDiamond.TimeKey, 1)]
+    [InlineData(BestDealOffer.BestDealOfferKey, 10)]
+    public void ADeadlineWrittenUnderAClockThatRanAheadIsDueAndWrittenAgainFromNow(string key, int years)
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 2 }, save =>
+        {
+            save.SetDeadline(key, TimeSpan.FromDays(365 * years));
+            // A chain past its first gift starts over when its day is over, which would write the next gift's time.
+            (save.Store[RouletteManager.FreeSpinsCountKey], save.Store[GiftData.CurrentIndexKey]) = (0, key == Gift.GiftFirstTakeTime ? 2 : 0);
+            (save.Store[DailyRewardManager.DaysCountKey], save.Store[BestDealOffer.StateKey]) = (1, 1);
+        });
+        game.Wait(1);
+
+        bool isDue = key switch
+        {
+            Roulette.RouletteKey => RouletteManager.Instance.FreeSpinsCount == 1,
+            Gift.GiftNextTimeKey => Gift.IsNextGiftCouldBeTaken(),
+            Gift.GiftFirstTakeTime => (int)game.Store[GiftData.CurrentIndexKey]! == 0,
+            DailyReward.LastRewardDateTime => DailyRewardManager.Instance.canGetReward,
+            ThreeDiamond.TimeKey => ThreeDiamond.IsNewRewardBecameAvailable(),
+            _ => (int)game.Store[BestDealOffer.StateKey]! == 2,
+        };
+        Assert.True(isDue);
+        Assert.InRange(TimeManager.Instance.DTOLoad(key), game.Clock.Now.AddSeconds(-5), game.Clock.Now.AddDays(1));
     }
 
     [Fact]
@@ -120,11 +156,14 @@ public class NetworkClockTests
     }
 
     [Theory]
-    [InlineData(null, 1)]
-    [InlineData(2, 2)]
-    public void ComingOnlineFetchesTheTimeAndStartsABestDealThatNeverRan(int? stateBefore, int stateAfter)
+    [InlineData(1, null, null)]
+    [InlineData(2, null, 1)]
+    [InlineData(2, 2, 2)]
+    public void ComingOnlineFetchesTheTimeAndStartsABestDealThatIsOfferedAndNeverRan(int baby, int? stateBefore, int? stateAfter)
     {
-        var game = GameHarness.Start(save => (save.Web.IsOnline, save.Store[BestDealOffer.StateKey]) = (false, stateBefore));
+        var game = GameHarness.StartAt(
+            new Stage { Baby = baby, TimedOffersSeen = false },
+            save => (save.Web.IsOnline, save.Store[BestDealOffer.StateKey]) = (false, stateBefore));
         Assert.False(HackerKiller.Instance.HaveNetTimeAndInternet());
 
         game.Web.IsOnline = true;
@@ -132,7 +171,7 @@ public class NetworkClockTests
 
         Assert.True(HackerKiller.Instance.HaveNetTimeAndInternet());
         Assert.Equal(stateAfter, game.Store[BestDealOffer.StateKey]);
-        Assert.Equal(stateBefore is null, BestDealOffer.GetCurrentTimeDifference().Hours == 23);
+        Assert.Equal(stateAfter == 1, BestDealOffer.GetCurrentTimeDifference().Hours == 23);
     }
 
     [Fact]

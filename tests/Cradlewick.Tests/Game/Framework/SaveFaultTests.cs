@@ -1,3 +1,5 @@
+using Cradlewick.Game.Economy;
+
 namespace Cradlewick.Tests.Framework;
 
 public class SaveFaultTests
@@ -5,9 +7,10 @@ public class SaveFaultTests
     private const string Card = "SaveNoticeCard";
 
     [Theory]
-    [InlineData(SaveRecovery.RestoredBackup, "brought back")]
+    [InlineData(SaveRecovery.RestoredBackup, "was damaged.")]
+    [InlineData(SaveRecovery.RestoredMissing, "was missing.")]
     [InlineData(SaveRecovery.StartedAfresh, "new game")]
-    public void ThePlayerIsToldOfADamagedSave(SaveRecovery recovery, string words)
+    public void ThePlayerIsToldOfADamagedOrMissingSave(SaveRecovery recovery, string words)
     {
         var game = GameHarness.Start(save => save.Store.Recovery = recovery);
 
@@ -33,6 +36,39 @@ public class SaveFaultTests
         game.Store.IsBroken = false;
         game.Wait(3);
         Assert.Equal((1, 2), (game.Store["earlier"], game.Store["later"]));
+    }
+
+    [Fact]
+    public void TheNoticeOfAFailingSaveGoesOnceWritingWorksAgainAndComesBackWithTheNextFailure()
+    {
+        var game = GameHarness.Start();
+
+        foreach (int round in new[] { 1, 2 })
+        {
+            game.Store.IsBroken = true;
+            Prefs.SetInt("round", round);
+            game.Wait(1);
+            Assert.Contains("can't be saved", game.TextOf(Card));
+
+            game.Store.IsBroken = false;
+            game.Wait(3);
+            Assert.False(game.IsShown(Card));
+            Assert.Equal(round, game.Store["round"]);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-7, 1)]
+    [InlineData(4, 3)]
+    public void ABabyNumberOutOfItsRangeReadsAsTheNearestOne(int stored, int read)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 12 }, save => save.Store["Person0PrestigeLevel"] = stored);
+        game.Wait(2);
+
+        Assert.Equal(read, GameManager.Instance.currentPerson.data.prestigeLevel);
+        Assert.True(game.IsShown("UpgradePanel1"));
+        Assert.Contains(game.Console.Lines, line => line.Contains("\"Person0PrestigeLevel\"") && line.Contains("nearest"));
     }
 
     [Theory]

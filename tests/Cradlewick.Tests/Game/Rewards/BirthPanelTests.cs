@@ -44,13 +44,15 @@ public sealed class BirthPanelTests
         game.Wait(1.5);
 
         game.Type("Mia");
+        double reward = Balance.Current.diamondRewardSettingsData.birthReward;
+        Assert.Equal($"+{reward}", game.TextOf("NameWithRewardButton/RewardText"));
         game.Click("NameWithRewardButton");
         game.Type("typed during the video");
         game.WatchVideo();
         game.Wait(1);
 
         Assert.Equal("Mia", game.Store["Person0Baby1Name"]);
-        Assert.Equal(Balance.Current.diamondRewardSettingsData.birthReward, game.Diamonds);
+        Assert.Equal(reward, game.Diamonds);
         Assert.False(game.IsShown("CongratulationsPanel"));
     }
 

@@ -218,6 +218,38 @@ public class BoosterTests
     }
 
     [Fact]
+    public void AnOfferWonAheadOfItsWeekKeepsItsIconForItsWeekBeforeAndAfterARestart()
+    {
+        var game = Start(new Stage { Week = 7, AtEndOfWeek = true, Hearts = 1e12 });
+        Boosters.AddWorkTime(BonusController.BonusType.energyX2, 2);
+        game.Wait(45, frameMilliseconds: 100);
+        Assert.False(game.IsShown("EnergyX2Icon"));
+
+        game.Restart();
+        game.Wait(1);
+        Assert.False(game.IsShown("EnergyX2Icon"));
+
+        game.BuyCheapest();
+        game.Wait(1);
+        Assert.True(game.IsShown("EnergyX2Icon"));
+    }
+
+    [Fact]
+    public void ACooldownThatEndsDuringARunWonElsewhereLeavesTheCountdownAlone()
+    {
+        var game = Start();
+        Boosters.AddWorkTime(BonusController.BonusType.energyX2, 2);
+        game.Wait(30, frameMilliseconds: 100);
+        Boosters.AddWorkTime(BonusController.BonusType.energyX2, 600);
+
+        for (int second = 0; second < 60; second++)
+        {
+            game.Wait(1, frameMilliseconds: 100);
+            Assert.NotEqual(game.IsShown("EnergyX2Icon"), game.IsShown("EnergyX2Timer"));
+        }
+    }
+
+    [Fact]
     public void AutoTapsKeepTheirPaceThroughAResumeAndARenewalAndDoNotVibrate()
     {
         var game = Start();

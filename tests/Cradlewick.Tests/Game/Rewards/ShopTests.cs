@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rewards;
 using Cradlewick.Game.UI;
@@ -46,6 +47,35 @@ public class ShopTests
 
         Assert.False(game.CanClick(FirstPack));
         Assert.Equal(5000, game.Diamonds);
+    }
+
+    [Fact]
+    public void WithoutIncomeThePacksAndTheDealSayWhyTheyHoldNothing()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 2, Diamonds = 5000, Hearts = 1e9 }, game =>
+        {
+            game.RemoteValues = """{ "ips_from_prev_prestiges": false }""";
+            game.Store[TimeManager.BestDealOffer.StateKey] = 1;
+            game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(5));
+        });
+        string why = LLG.Get("shopPanel.noIncomeYet");
+
+        game.WaitUntil(() => game.IsShown("DealValueText"));
+        Assert.Equal((why, null), (game.TextOf("DealValueText"), game.Get<Text>("DealValueText").Icon));
+        game.ClickWhenOffered("GoToShopButton");
+        game.Wait(0.5);
+        Assert.All(PackValues(), value => Assert.Equal((why, null), (value.Value, value.Icon)));
+        Assert.False(game.CanClick("StorePanel/BuyEnergyButton0"));
+
+        game.Click("StorePanel/ClosePanelButton");
+        game.Wait(0.5);
+        game.BuyCheapest();
+        game.ClickWhenOffered("OpenStorePanelButton");
+        game.Wait(0.5);
+        Assert.All(PackValues(), value => Assert.Equal(Art.Get("icons/heart"), value.Icon));
+        Assert.Equal(Utility.FormatK(StorePanel.HeartsIn(0)), PackValues()[0].Value);
+
+        List<Text> PackValues() => game.Get<StorePanel>("StorePanel").buyEnergyForDiamondsValueTexts;
     }
 
     [Theory]

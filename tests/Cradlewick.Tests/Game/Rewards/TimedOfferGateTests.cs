@@ -67,6 +67,74 @@ public class TimedOfferGateTests
         }
     }
 
+    [Fact]
+    public void TheBestDealsDayStartsWhenItIsFirstOffered()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 11, AtEndOfWeek = true, Hearts = 1e12, TimedOffersSeen = false });
+        CloseWhatOpens(game);
+        game.Restart(TimeSpan.FromHours(30));
+        CloseWhatOpens(game);
+        game.ClickWhenOffered("OfflineRewardPanel/ClosePanelButton");
+        CloseWhatOpens(game);
+        Assert.False(game.IsShown("OpenBestDealPanelButton"));
+
+        game.BuyCheapest();
+        game.Wait(1);
+        Assert.True(game.IsShown("OpenBestDealPanelButton"));
+        Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
+    }
+
+    [Theory]
+    [InlineData("DailyRewardPanel")]
+    [InlineData("GiftRewardPanel")]
+    [InlineData("BestDealPanel")]
+    public void ARequestThatWaitsThroughADropOpensOnlyOnceTheConnectionIsBack(string panel)
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 2, TimedOffersSeen = false });
+        CloseWhatOpens(game);
+        game.Click("OpenSettingsPanelButton");
+        Action request = panel switch
+        {
+            "DailyRewardPanel" => UIManager.Instance.ShowDailyRewardPanelPanel,
+            "GiftRewardPanel" => UIManager.Instance.ShowGiftRewardPanelPanel,
+            _ => UIManager.Instance.OpenBestDealPanel,
+        };
+        request();
+
+        game.Web.IsOnline = false;
+        game.Wait(0.5);
+        game.Click("CloseSettingsPanelButton");
+        game.Wait(2);
+        Assert.False(UIManager.PanelIsOpen || game.IsShown(panel));
+
+        game.Web.IsOnline = true;
+        var opened = CloseWhatOpens(game);
+        Assert.Equal(panel, opened[0]);
+        Assert.Single(opened, panel);
+    }
+
+    [Fact]
+    public void DropsWhileTheBestDealWaitsLeaveOneRequest()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 2 }, game =>
+        {
+            game.Store[TimeManager.BestDealOffer.StateKey] = 1;
+            game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(20));
+        });
+        game.Click("OpenSettingsPanelButton");
+        for (int drop = 0; drop < 3; drop++)
+        {
+            game.Web.IsOnline = false;
+            game.Wait(1);
+            game.Web.IsOnline = true;
+            game.Wait(1);
+        }
+
+        game.Wait(5);
+        game.Click("CloseSettingsPanelButton");
+        Assert.Equal(["BestDealPanel"], CloseWhatOpens(game).Concat(CloseWhatOpens(game)));
+    }
+
     private static List<string> CloseWhatOpens(GameHarness game)
     {
         var opened = new List<string>();

@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using LanguageBase = Cradlewick.Game.Data.Localization.LanguageLocalizationBase;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rooms;
 using Cradlewick.Game.UI;
@@ -72,6 +73,28 @@ public class DecorStoreTests
         Assert.Equal(0, store.roomItemsContainer.Offset);
         Assert.Same(Room.DataOf(ClockKey, 3).sprite, store.roomItemPanels[0].itemIconImage.Sprite);
         Assert.Equal($"{Room.DataOf(ClockKey, 0).price}", game.TextOf("RoomItemPanel0/PriceText"));
+    }
+
+    [Fact]
+    public void TheRockingHorseAndTheMobileAreNamedApartInEveryLanguage()
+    {
+        var game = InNursery();
+        foreach (var language in Enum.GetValues<LanguageBase.LanguageEnum>())
+        {
+            LanguageBase.currentLanguage = language;
+            Assert.NotEqual(NamesIn(PonieKey), NamesIn(WindowKey));
+        }
+
+        (string, string) NamesIn(RoomItemType category)
+        {
+            game.Click($"SelectCategoryButton{(int)category}");
+            game.Step();
+            Preview(game, "RoomItemPanel0");
+            var names = (game.TextOf("RoomItemPanel0/ItemNameText"), game.TextOf("DecorPreview/RoomItemName"));
+            game.Click("DecorPreview/CloseButton");
+            game.Wait(0.4);
+            return names;
+        }
     }
 
     [Theory]

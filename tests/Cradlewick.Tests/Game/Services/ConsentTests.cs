@@ -24,6 +24,7 @@ public class ConsentTests
         Assert.Empty(heard);
         Assert.False(game.IsPlayable || game.Ads.IsRewardedVideoAvailable || Engine.Host.Analytics.Social.IsInitialized);
         Assert.All(game.Events, e => Assert.Equal("attribution", e.Channel));
+        Assert.Equal(["sessions_start_1", "day_1_session"], game.Events.Select(e => e.Name));
 
         game.Launch();
         heard = Listen();
@@ -165,6 +166,21 @@ public class ConsentTests
         Play(game);
         Assert.False(game.IsShown("PrivacySettingsWindow"));
         Assert.Equal(["events", "social", "attribution", "hosted"], game.Events.Where(e => e.Name == "probe").Select(e => e.Channel));
+    }
+
+    [Fact]
+    public void ThePolicyCanBeReadBeforeItIsAccepted()
+    {
+        var game = FirstStart();
+        game.Wait(0.1);
+        Assert.Equal((false, true), (game.CanClick("ConfirmButton"), game.CanClick("LearnMoreButton")));
+
+        game.Click("LearnMoreButton");
+        Assert.True(game.IsShown("PolicyStatement"));
+        game.Click("ClosePolicyStatement");
+        game.Click("AcceptPrivacyPolicy");
+        game.Click("AcceptPrivacyPolicy");
+        Assert.Equal((false, true), (game.CanClick("ConfirmButton"), game.CanClick("LearnMoreButton")));
     }
 
     [Fact]

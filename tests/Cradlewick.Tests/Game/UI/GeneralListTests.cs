@@ -1,5 +1,7 @@
+using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.UI;
+using Cradlewick.Platform.Ads;
 
 namespace Cradlewick.Tests.Game.UI;
 
@@ -16,7 +18,7 @@ public sealed class GeneralListTests
     {
         var game = Open(new Stage { Hearts = 100 }, game => game.RemoteValues = TapUpgrade);
         var row = GeneralUpgradesUI.Instance.tapRow;
-        Assert.Equal(("100", "+5", "10"), (row.priceText.Value, row.greenValueText.Value, row.currentValueText.Value));
+        Assert.Equal(("100", "+5/tap", "10"), (row.priceText.Value, row.greenValueText.Value, row.currentValueText.Value));
 
         game.VideosAreReady = false;
         game.Click("TapUpgradeButton");
@@ -37,6 +39,36 @@ public sealed class GeneralListTests
         game.Click("TapUpgradeButton");
         Assert.Equal(("MAX", false), (row.priceText.Value, game.IsShown("TapPanel/GainBox")));
         Assert.Equal((true, false), (game.IsShown("TapUpgradeButton"), game.CanClick("TapUpgradeButton")));
+    }
+
+    [Fact]
+    public void AClickThatLandsOnTheVideoButtonAsItTakesThePriceButtonsPlaceStartsNoVideo()
+    {
+        var game = Open(new Stage { Hearts = 1e6 }, game => game.RemoteValues = TapUpgrade);
+        var point = game.PointOn(game.Find("TapUpgradeButton"))!.Value;
+
+        game.ClickAt(point);
+        game.ClickAt(point);
+        game.Wait(0.3);
+        game.ClickAt(point);
+        Assert.Null(game.Ads.OnScreen);
+
+        game.Wait(0.3);
+        game.ClickAt(point);
+        Assert.Equal(AdUnit.RewardedVideo, game.Ads.OnScreen);
+    }
+
+    [Fact]
+    public void EveryGainSaysWhatItAddsInThePlayersLanguage()
+    {
+        var game = Open(new Stage { Baby = 2 });
+        string[] Gains() => [.. ((string[])["Tap", "OfflineTime", "BonusInMin", "Diet"]).Select(name => game.TextOf($"{name}Panel/GainBox"))];
+        Assert.Equal(["+2/tap", "+3 min", "+1%", "+0.7%"], Gains());
+
+        LanguageLocalizationBase.currentLanguage = LanguageLocalizationBase.LanguageEnum.German;
+        LLG.Instance.TestLocalization();
+        GroupsUpgradesUI.Instance.RefreshInfo();
+        Assert.Equal(["+2/Klick", "+3 Min.", "+1%", "+0.7%"], Gains());
     }
 
     [Theory]

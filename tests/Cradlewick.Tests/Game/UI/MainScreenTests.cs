@@ -35,8 +35,8 @@ public sealed class MainScreenTests
         {
             game.Click("EnergyEarnButton", times: 3);
             Assert.Equal(3, numbers.Count(number => number.ActiveSelf));
-            Assert.Equal(Utility.FormatK(perTap), game.TextOf("FloatingNumber"));
-            Assert.InRange(Vector2.Distance(game.Find("TextMain").Rect.ScreenPosition, button), 0, 90);
+            Assert.Equal("+" + Utility.FormatK(perTap), game.TextOf("FloatingNumber"));
+            Assert.InRange(numbers.Where(number => number.ActiveSelf).Min(number => Vector2.Distance(number.Children[0].Rect.ScreenRect.Max, button)), 0, 90);
 
             game.Wait(1.5);
             Assert.DoesNotContain(numbers, number => number.ActiveSelf);
@@ -45,6 +45,42 @@ public sealed class MainScreenTests
 
         Assert.Equal(3, numbers.Count);
         Assert.Equal(6, GameManager.Instance.m_tapsCount);
+    }
+
+    // Taps a frame, and frames between them: a burst in one frame, a drummed 30 a second, a quick 10 a second.
+    [Theory]
+    [InlineData(4, 60)]
+    [InlineData(1, 2)]
+    [InlineData(1, 6)]
+    public void TapNumbersStayReadableAndOffTheButtonsBesideThem(int taps, int frames)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 30 }, game => game.Store["tapLevel"] = 90);
+        game.Wait(3);
+        string[] beside = ["BonusesButtonsPanel", "LeftColumn", "BabySlot", "TopBar", "OpenRoomUpgradeModeButton"];
+        var besideItems = new ScreenList().Collect().Items.ToArray()
+            .Where(item => item.Alpha > 0 && beside.Any(name => item.Graphic.SceneObject.IsInside(game.Find(name))))
+            .Select(item => (item.Graphic.SceneObject.Path, item.Bounds)).ToList();
+        Assert.Contains(besideItems, item => item.Path.Contains("OpenStorePanelButton"));
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            if (frame % frames == 0 && frame < 90)
+                game.Click("EnergyEarnButton", taps);
+            else
+                game.Step();
+
+            var inks = game.Find("EnergyEffectContainer").Children
+                .Where(number => number.ActiveSelf && number.GetInChildren<Text>().First().Color.A > 0.2f)
+                .Select(number => Ink(number.GetInChildren<Text>().First())).ToList();
+            foreach (var (ink, index) in inks.Select((ink, index) => (ink, index)))
+            {
+                Assert.Empty(besideItems.Where(item => !item.Bounds.Intersect(ink).IsEmpty).Select(item => $"{item.Path} at frame {frame}"));
+                Assert.Empty(inks.Skip(index + 1).Where(other => !other.Intersect(ink).IsEmpty).Select(other => $"{other} at frame {frame}"));
+            }
+        }
+
+        static Rect Ink(Text label) => label.Layout.Runs
+            .Select(run => run.Bounds.Transform(label.Rect.LocalToScreen)).Aggregate((all, run) => all.Union(run));
     }
 
     [Fact]

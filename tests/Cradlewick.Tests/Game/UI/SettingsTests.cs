@@ -85,6 +85,26 @@ public sealed class SettingsTests
         Assert.False(game.IsShown("GdprOpenPanelButton"));
     }
 
+    [Theory]
+    [InlineData("help@cradlewick.test", "Write to us at help@cradlewick.test")]
+    [InlineData("", "No mail program is set up")]
+    public void WithoutAMailProgramTheContactButtonSaysWhereToWrite(string address, string shown)
+    {
+        var game = Open(prepare => prepare.Settings = new() { SupportEmail = address });
+        game.Device.HasOpener = false;
+
+        game.Click("ContactUsButton");
+        Assert.Equal(shown, game.TextOf("ContactUsButton/WhereToWrite"));
+        Assert.False(game.IsShown("ContactUsButton/Caption"));
+
+        game.Click("CloseSettingsPanelButton");
+        game.Wait(0.5);
+        game.Click("OpenSettingsPanelButton");
+        game.Wait(0.3);
+        Assert.True(game.IsShown("ContactUsButton/Caption"));
+        Assert.False(game.IsShown("ContactUsButton/WhereToWrite"));
+    }
+
     [Fact]
     public void TheFoldOutSwitchKeepsAValueOfItsOwnAndFoldsInAfterUse()
     {

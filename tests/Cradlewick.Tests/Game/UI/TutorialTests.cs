@@ -7,6 +7,12 @@ public class TutorialTests
 {
     private const string EnergyTrigger = """{ "tutorial_settings": { "isGeneralUpgradeWithWeekTrigger": false } }""";
 
+    private const string CheaperFirstRow = """
+        { "person_1_upgrades_1": {
+            "baseCost": [3, 30, 120, 420, 1300, 4800, 15000, 44000, 125000, 4e5, 1e6, 3e6],
+            "multipliers": [3, 1.5, 2, 2, 2.5, 2.5, 3, 3, 4, 4, 4, 4] } }
+        """;
+
     [Fact]
     public void ANewPlayerIsLedThroughEveryStepWithOnlyItsControlWithinReach()
     {
@@ -50,12 +56,14 @@ public class TutorialTests
         }
     }
 
+    // The remote first row costs 3 a level, and two terms of 3 and 4 make 7 for the first.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AStepActsOnceAndChargesThePriceItShows(bool pointerComesFromElsewhere)
+    [InlineData(false, "{}")]
+    [InlineData(true, "{}")]
+    [InlineData(false, CheaperFirstRow)]
+    public void AStepActsOnceAndChargesThePriceItShows(bool pointerComesFromElsewhere, string remote)
     {
-        var game = NewPlayer();
+        var game = NewPlayer(remote);
         void Press(string control)
         {
             var point = game.Find(control).Rect.ScreenPosition;
@@ -107,6 +115,29 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheWeeksGiftForTheTapUpgradeIsPaidOnceWhateverTheRestarts()
+    {
+        // From the first week, with nothing bought and so no income beside it.
+        var game = AtStage(new Stage(), SaveKeys.FirstRunTutorial, 1, """{ "tutorial_settings": { "openGeneralUpgradeTutrWeek": 1 } }""");
+        double price = GeneralUpgrades.Instance.GetTapPrice();
+        game.WaitUntil(() => game.Find("MenuTutorial").ActiveInHierarchy);
+        Assert.Equal(price, game.Hearts);
+
+        foreach (string control in (string[])["", "", "OpenGeneralUpgradesPanelButton", ""])
+        {
+            if (control != "")
+                game.Click(control);
+            game.Restart(clean: control == "");
+            game.Wait(1);
+        }
+
+        Assert.Equal(price, game.Hearts);
+        game.Click("OpenGeneralUpgradesPanelButton");
+        game.Click("TapUpgradeButton");
+        Assert.Equal((0, 1), (game.Hearts, game.Store["tapLevel"]));
+    }
+
+    [Fact]
     public void AFirstUpgradeThatCannotBeAffordedWaitsWithTheScreenFreeAndIsThenScrolledIntoView()
     {
         var game = AtStage(new Stage { Week = 2, AtEndOfWeek = true }, SaveKeys.FirstRunTutorial, 0);
@@ -150,7 +181,8 @@ public class TutorialTests
         Assert.False(game.Find("TutorialBG").ActiveSelf);
     }
 
-    private static GameHarness NewPlayer() => GameHarness.Start(game => game.ShowsTutorials = true);
+    private static GameHarness NewPlayer(string remote = "{}") =>
+        GameHarness.Start(game => (game.ShowsTutorials, game.RemoteValues) = (true, remote));
 
     private static GameHarness Replayed(TutorialStep upTo)
     {

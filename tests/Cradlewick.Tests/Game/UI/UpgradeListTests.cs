@@ -11,12 +11,13 @@ public sealed class UpgradeListTests
 
     private static PersonUpgradeRow[] Rows => PersonUpgradesUI.Instance.rows;
 
-    // One level costs 225, three cost 550 and ten cost 2,475. The first week ends after five.
+    // One level costs 225, three cost 550 and five 975. The first week ends after five, so x10 offers five.
     [Theory]
     [InlineData(0, 225, "225", "+2/sec", false)]
     [InlineData(0, 226, "225", "+2/sec", true)]
-    [InlineData(1, 600, "2.48k", "+8/sec", false)]
-    [InlineData(1, 2475, "2.48k", "+12/sec", true)]
+    [InlineData(1, 600, "975", "+12/sec", false)]
+    [InlineData(1, 975, "975", "+12/sec", false)]
+    [InlineData(1, 976, "975", "+12/sec", true)]
     [InlineData(2, 0, "225", "+2/sec", false)]
     [InlineData(2, 600, "550", "+8/sec", true)]
     public void ARowOffersWhatTheAmountAndTheWalletAllow(int amountClicks, double hearts, string price, string gain, bool canBuy)
@@ -101,5 +102,58 @@ public sealed class UpgradeListTests
             Assert.True(view.ScreenRect.Contains(Rows[completed].upgradePanel.Rect.ScreenPosition), $"with {completed} complete");
             Upgrades[completed].currentLevel = Upgrades[completed].LevelCap;
         }
+    }
+
+    [Fact]
+    public void FoldAfterFoldTheCheapestOpenRowStaysInView()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 12, Hearts = 1e12 });
+        game.Wait(1);
+        for (int fold = 0; fold < 6; fold++)
+        {
+            int slot = Cheapest();
+            AssertInView(game, slot);
+            Upgrades[slot].currentLevel = Upgrades[slot].LevelCap - 1;
+            game.Step();
+            game.ClickAt(game.PointOn(Rows[slot].upgradeButton)!.Value);
+            game.Send(new InputEvent(InputKind.Move, game.Find("EnergyEarnButton").Rect.ScreenPosition));
+            game.Wait(0.5);
+            while (UIManager.PanelIsOpen)
+                game.Click("CloseButton");
+        }
+    }
+
+    [Fact]
+    public void AFoldWaitsForThePointerToLeaveTheListAndThenShowsTheCheapestRow()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 20, Hearts = 1e9 });
+        game.Wait(1);
+        int slot = Cheapest();
+        Upgrades[slot].currentLevel = Upgrades[slot].LevelCap - 1;
+        game.Step();
+        var point = game.PointOn(Rows[slot].upgradeButton) ?? game.ScrollTo(Rows[slot].upgradeButton)!.Value;
+        Rect[] ButtonsNow() => [.. Rows.Select(row => row.upgradeButton.Rect.ScreenRect)];
+        var before = ButtonsNow();
+
+        game.ClickAt(point);
+        game.Wait(0.5);
+        Assert.True(game.IsShown($"CompleteUpgradePanel{slot}"));
+        Assert.Equal(before, ButtonsNow());
+        Assert.DoesNotContain(Rows, row => row.upgradeButton.Rect.AcceptsInput && row.upgradeButton.Rect.ScreenRect.Contains(point));
+
+        game.Send(new InputEvent(InputKind.Move, game.Find("EnergyEarnButton").Rect.ScreenPosition));
+        game.Wait(0.5);
+        Assert.Equal(40, Rows[slot].completeUpgradePanel.Rect.Size.Y);
+        AssertInView(game, Cheapest());
+    }
+
+    private static int Cheapest() => Enumerable.Range(0, Rows.Length)
+        .Where(slot => Upgrades[slot].isOpen && Upgrades[slot].currentLevel < Upgrades[slot].LevelCap)
+        .MinBy(slot => MaxBuyManager.Instance.GetCostForBuying(1, slot));
+
+    private static void AssertInView(GameHarness game, int slot)
+    {
+        Rect view = game.Find("PersonUpgradesContainer").Rect.ScreenRect, row = Rows[slot].upgradePanel.Rect.ScreenRect;
+        Assert.True(view.Contains(row.Min) && view.Contains(row.Max - Vector2.One), $"row {slot} at {row} lies outside the list at {view}");
     }
 }

@@ -19,10 +19,13 @@ public sealed class FakeDevice : IDevice
 
     public List<HapticKind> Haptics { get; } = [];
 
+    /// <summary>False plays a system on which no program takes a link, such as one without a mail program.</summary>
+    public bool HasOpener { get; set; } = true;
+
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return WebAddress.CanOpen(url);
+        return HasOpener && WebAddress.CanOpen(url);
     }
 
     public void Vibrate(HapticKind kind) => Haptics.Add(kind);

@@ -11,7 +11,11 @@ public sealed class BirthTour : ITourChapter
         GiveBirth(tour, heroine: 4, isBoy: false).Shot("birth-girl-dark", after: 3);
         GiveBirth(tour, heroine: 2, isBoy: true).Shot("birth-boy-light", after: 8);
 
-        var game = GiveBirth(tour, heroine: 0, isBoy: false);
+        var game = GiveBirth(tour, heroine: 3, isBoy: true);
+        game.Type("Omar عمر 🌙✨");
+        game.Shot("birth-name-arabic-emoji", after: 8);
+
+        game = GiveBirth(tour, heroine: 0, isBoy: false);
         game.Type("Zoë Мия 小雨");
         game.Shot("birth-girl-light", after: 8);
         game.Click("NameOnlyButton");

@@ -2,7 +2,7 @@ using Cradlewick.Scenes;
 
 namespace Cradlewick.Playtest.Tours.Chapters;
 
-/// <summary>The title screen while the game loads under it.</summary>
+/// <summary>The title screen while the game loads under it, and the first picture once it has gone.</summary>
 internal sealed class LoadingTour : ITourChapter
 {
     public void Run(Tour tour)
@@ -11,5 +11,11 @@ internal sealed class LoadingTour : ITourChapter
         game.Launch();
         game.WaitUntil(() => SceneManager.IsLoaded(SceneList.Game));
         game.Shot("loading", after: 0.3);
+
+        // Drawn at once, without waiting for any model: the heroine stands behind the first lesson from its first picture.
+        tour.Start(prepare => prepare.ShowsTutorials = true);
+        tour.Window.Draw();
+        using var first = tour.Window.Capture();
+        tour.Save("loading-gone", first);
     }
 }

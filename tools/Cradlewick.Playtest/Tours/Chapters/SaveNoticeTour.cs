@@ -1,11 +1,12 @@
 namespace Cradlewick.Playtest.Tours.Chapters;
 
-/// <summary>What the player is told about a damaged save and one that cannot be written.</summary>
+/// <summary>What the player is told about a damaged or missing save and one that cannot be written.</summary>
 internal sealed class SaveNoticeTour : ITourChapter
 {
     public void Run(Tour tour)
     {
         Start(tour, SaveRecovery.StartedAfresh).Shot("save-started-afresh");
+        Start(tour, SaveRecovery.RestoredMissing).Shot("save-restored-missing");
 
         var game = Start(tour, SaveRecovery.RestoredBackup);
         game.Shot("save-restored");

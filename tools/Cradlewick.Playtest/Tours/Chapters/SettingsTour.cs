@@ -13,6 +13,9 @@ internal sealed class SettingsTour : ITourChapter
         game.Shot("banner-under-offer");
         game.Click("OpenSettingsPanelButton");
         game.Shot("settings");
+        game.Device.HasOpener = false;
+        game.Click("ContactUsButton");
+        game.Shot("settings-without-mail");
 
         for (int layout = 1; layout <= 3; layout++)
         {
@@ -28,6 +31,7 @@ internal sealed class SettingsTour : ITourChapter
     private static TourGame Start(Tour tour, int layout) => tour.Start(game =>
     {
         game.Save(new Stage { Week = 4, Hearts = 500 });
+        game.Settings = new GameSettings { SupportEmail = "help@cradlewick.example" };
         game.RemoteValues = $$"""{ "which_rate_to_use": {{layout}} }""";
     });
 }

@@ -17,6 +17,7 @@ public sealed class TimedRewardsTour : ITourChapter
         Wheel(Start(tour, RouletteManager.FreeSpinsCountKey, 5));
         DiamondChain(Start(tour, ThreeDiamondReward.CurrentRewardIdConst, 0));
         Shop(Start(tour, TimeManager.BestDealOffer.StateKey, 0));
+        ShopWithoutIncome(tour);
     }
 
     private static TourGame Start(Tour tour, string key, int value) => tour.Start(game =>
@@ -116,5 +117,21 @@ public sealed class TimedRewardsTour : ITourChapter
         game.Click("StorePanel/ClosePanelButton");
         game.ClickWhenOffered("OpenStorePanelButton");
         game.Shot("shop");
+    }
+
+    // A new baby's first moments, before any upgrade: nothing fills a pack.
+    private static void ShopWithoutIncome(Tour tour)
+    {
+        var game = tour.Start(game =>
+        {
+            game.Save(new Stage { Baby = 2, Diamonds = 180 });
+            game.RemoteValues = """{ "ips_from_prev_prestiges": false }""";
+            game.Store[TimeManager.BestDealOffer.StateKey] = 1;
+            game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(5));
+        });
+        game.WaitUntil(() => game.IsShown("BestDealPanel"));
+        game.Shot("best-deal-without-income");
+        game.Click("GoToShopButton");
+        game.Shot("shop-without-income");
     }
 }

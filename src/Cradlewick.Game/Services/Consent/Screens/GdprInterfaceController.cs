@@ -31,7 +31,8 @@ public sealed class GdprInterfaceController(GdprInterfaceView view, GdprControll
         view.analyticsAndSupportPartnersLinks.Value = gdprLinksSettings.GetSupportUrlsText();
     }
 
-    private void OnPrivacyPolicyAcceptChange(bool accept) => view.confirmButton.Interactable = view.learnMoreButton.Interactable = accept;
+    // Learn more stays open either way: the policy must be readable before it is accepted.
+    private void OnPrivacyPolicyAcceptChange(bool accept) => view.confirmButton.Interactable = accept;
 
     private void OnOpenPrivacyPolicyClick()
     {
