@@ -10,14 +10,13 @@ internal sealed partial class ConsentScreens
     private GdprInterfaceView Dialog()
     {
         var pageArea = Place.Fill(20, 84, 20, 0);
-        var (textPlace, linkPlace, listPlace) =
-            (Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30), Place.Fill(18, 60, 18, 10));
+        var (textPlace, linkPlace) = (Place.Fill(18, 54, 128, 8), Place.BottomRight(16, 16, 100, 30));
         var highlight = new Shape(Tone.Video.Tint, 20) { Border = Tone.Video.Top, BorderWidth = 2 };
         var lettering = Fonts.Title(34).In(Tone.Hearts.Bottom).Outlined(Color.White);
         var prose = Fonts.Prose(15).Left();
-        var adsPartners = Partners("AdvertisementPartnersLinks", listPlace, links.AdvertisementPartnersURLs, out var adsLinks);
-        var analyticsPartners =
-            Partners("AnalyticsAndSupportPartnersLinks", listPlace, links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks);
+        var adsPartners = Choice(links.AdvertisementDescription, "AdvertisementPartnersLinks", links.AdvertisementPartnersURLs, out var adsLinks);
+        var analyticsPartners = Choice(
+            links.AnalyticsDescription, "AnalyticsAndSupportPartnersLinks", links.AnalyticsAndSupportPartnersURLs, out var analyticsLinks);
         var view = new GdprInterfaceView
         {
             welcomeText = Label("WelcomeText", Place.Row(22, 124, 70), lettering, words["welcome"]),
@@ -55,8 +54,9 @@ internal sealed partial class ConsentScreens
                 view.confirmButton,
                 view.learnMoreButton),
             view.partnersLinks.With(
-                AdsSection(Place.Row(0, 215)).With(adsPartners),
-                AnalyticsSection(Place.Row(225, 215)).With(analyticsPartners),
+                Label("Heading", Place.Row(0, 34), Fonts.Title(22), words["partnersTitle"]),
+                AdsSection(Place.Row(44, 184)).With(adsPartners),
+                AnalyticsSection(Place.Row(238, 184)).With(analyticsPartners),
                 view.closePartnersLinks),
             view.policyStatement.With(
                 Heading("Statement", Place.Row(0, 446), "settings/shield", "policy")

@@ -39,5 +39,20 @@ internal sealed class ServicesTour : ITourChapter
 
         ShowAds.Instance.ShowInterstitialAd();
         game.Shot("ad-interstitial");
+        ShowPartners(tour);
+    }
+
+    private static void ShowPartners(Tour tour)
+    {
+        var game = tour.NewGame();
+        (game.HasConsented, game.Settings) = (false, new()
+        {
+            AdvertisementPartners = [new("Bright Banners", "https://ads.example/privacy"), new("Playful Promotions", "https://promo.example/privacy")],
+            AnalyticsPartners = [new("Steady Stats", "https://stats.example/privacy")],
+        });
+        game.Launch();
+        game.Wait(0.5);
+        game.Click("OpenAdvertisementsPartners");
+        game.Shot("consent-partners-listed");
     }
 }
