@@ -62,6 +62,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         foreach (var picture in pictures.Values)
             picture.Dispose();
         pictures.Clear();
+        painter.ReleaseBuffers();
     }
 
     public void Dispose()
