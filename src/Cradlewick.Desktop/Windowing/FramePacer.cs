@@ -1,3 +1,5 @@
+using Cradlewick.Desktop.Rendering;
+
 namespace Cradlewick.Desktop.Windowing;
 
 /// <summary>Decides when the rules step, when a picture is due and when the game counts as paused. Knows no window and no clock.</summary>
@@ -7,6 +9,10 @@ public sealed class FramePacer
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LinkOpensWithin = TimeSpan.FromSeconds(10);
+
+    // Steps of the rules per picture: sixty pictures a second in use, fifteen at rest and five in the background.
+    private const int StepsAtRest = 4;
+    private const int StepsInBackground = 12;
 
     private TimeSpan owed;
     private TimeSpan sinceInput;
@@ -18,13 +24,17 @@ public sealed class FramePacer
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>How much the player is looking at the game now, which sets how often it is drawn.</summary>
+    public Pace Pace =>
+        !hasFocus && sinceInput > TimeSpan.FromSeconds(1) ? Pace.InBackground : sinceInput >= IdleAfter ? Pace.AtRest : Pace.InUse;
+
     /// <summary>The last round came so long after the one before that the machine must have slept.</summary>
     public bool HasSlept { get; private set; }
 
     /// <summary>How long the loop may sleep before the next picture is due.</summary>
     public TimeSpan TimeToNextPicture => TimeSpan.FromMilliseconds((StepsPerPicture - stepsSincePicture) * 1000 / 60.0) - owed;
 
-    private int StepsPerPicture => !hasFocus && sinceInput > TimeSpan.FromSeconds(1) ? 6 : sinceInput >= IdleAfter ? 2 : 1;
+    private int StepsPerPicture => Pace switch { Pace.InBackground => StepsInBackground, Pace.AtRest => StepsAtRest, _ => 1 };
 
     private TimeSpan NextStep => TimeSpan.FromMilliseconds(FrameLengths.Of(steps));
 

@@ -29,6 +29,7 @@ public sealed class GameLoop(GameWindow window)
             (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
             var elapsed = Stopwatch.GetElapsedTime(steadyBefore, steady);
             pacer.BeginRound(elapsed, wall - wallBefore, hadInput, window.HasFocus, window.IsMinimised);
+            window.Pace = pacer.Pace;
 
             if (pacer.HasSlept)
                 engine.SetPaused(true);

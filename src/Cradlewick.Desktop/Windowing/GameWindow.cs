@@ -11,12 +11,12 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly ScreenRenderer renderer;
     private readonly CameraRenderer cameras;
-    private readonly bool drawsInSoftware;
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
 
@@ -28,6 +28,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(ContentFolder content, float? scale = null)
     {
+        RasteriserThreads.Limit();
+
         // Drawn while the display and OpenGL start, which leaves the main thread waiting on the driver.
         var icon = Task.Run(() => WindowIcon.Draw(content));
 
@@ -59,12 +61,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         WindowIcon.Set(window, icon.Result);
         SDL_GL_SetSwapInterval(1);
         var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
-        drawsInSoftware = gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         cameras = new CameraRenderer(gl, skia);
         renderer = new ScreenRenderer(content, Fonts, cameras);
     }
 
     public FontLibrary Fonts { get; } = new();
+
+    /// <summary>How much the player is looking at the game; the loop keeps it up to date.</summary>
+    public Pace Pace { get; set; }
 
     /// <summary>The last picture was complete: no model in it was still being built.</summary>
     public bool IsSettled => renderer.IsSettled;
@@ -82,8 +86,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the running game and shows the picture.</summary>
     public void Draw()
     {
-        // Without a graphics card the 3D is most of a picture's cost, too much for a window in the background.
-        cameras.PicturesPerSecond = drawsInSoftware && !HasFocus ? 4 : float.PositiveInfinity;
+        cameras.Pace = Pace;
 
         var canvas = Surface().Canvas;
         renderer.Draw(picture!.Canvas, surfaceViewport);

@@ -89,6 +89,20 @@ public sealed class Shot
         return difference;
     }
 
+    /// <summary>Some mesh of the same view is morphed differently in the other shot.</summary>
+    public bool MorphsDifferFrom(Shot other)
+    {
+        if (items.Count != other.items.Count)
+            return false;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (MathF.Abs(items[i].Morph - other.items[i].Morph) > 0.001f)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>From the space a skinned mesh was modelled in to the world, a matrix for each bone.</summary>
     public ReadOnlySpan<Matrix4x4> BonesOf(in ShotItem item) => CollectionsMarshal.AsSpan(bones).Slice(item.FirstBone, item.BoneCount);
 

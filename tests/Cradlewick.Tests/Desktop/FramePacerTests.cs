@@ -1,3 +1,4 @@
+using Cradlewick.Desktop.Rendering;
 using Cradlewick.Desktop.Windowing;
 
 namespace Cradlewick.Tests.Desktop;
@@ -10,13 +11,24 @@ public class FramePacerTests
 
     [Theory]
     [InlineData(true, true, false, 1000, 60)]
-    [InlineData(false, true, false, 1000, 30)]
-    [InlineData(false, false, false, 1000, 10)]
+    [InlineData(false, true, false, 1000, 15)]
+    [InlineData(false, false, false, 1000, 5)]
     [InlineData(false, false, true, 0, 0)]
     public void DrawingIsThrottledAndTheRulesAreNot(bool input, bool focus, bool minimised, int milliseconds, int pictures)
     {
         Run(seconds: 12, input, focus, minimised);
         Assert.Equal((milliseconds, pictures), Run(seconds: 1, input, focus, minimised));
+    }
+
+    [Fact]
+    public void TheFirstTouchAfterARestIsDrawnInItsOwnFrame()
+    {
+        Run(seconds: 12);
+        Assert.Equal(Pace.AtRest, pacer.Pace);
+
+        pacer.BeginRound(TimeSpan.FromMilliseconds(17), Round, hadInput: true, focused: true, minimised: false);
+        Assert.True(pacer.TryTakeStep(out _, out bool draws) && draws);
+        Assert.Equal(Pace.InUse, pacer.Pace);
     }
 
     [Fact]

@@ -19,8 +19,17 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     public bool IsSettled { get; private set; } = true;
 
-    /// <summary>A limit for every camera, on top of its own.</summary>
-    public float PicturesPerSecond { get; set; } = float.PositiveInfinity;
+    /// <summary>How much the player is looking at the game. At rest and in the background every camera draws less often.</summary>
+    public Pace Pace { get; set; }
+
+    // The 3D is most of a picture's cost. At rest bones sway by a fraction of a pixel from one picture to the next, so a few pictures
+    // a second show them as smoothly as sixty, while a change of morph (a blink, a word) is quick and is drawn as it comes.
+    private float PicturesPerSecond => Pace switch
+    {
+        Pace.AtRest => 5,
+        Pace.InBackground => 1.25f,
+        _ => float.PositiveInfinity,
+    };
 
     public void Refresh(ScreenList screen, float pixelsPerUnit)
     {
@@ -84,6 +93,11 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     }
 
     // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
-    private bool CanWait(Camera camera, CameraPicture picture) =>
-        Time.FrameCount != lastFrame && Time.RealNow - picture.PaintedAt < 0.95 / MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
+    private bool CanWait(Camera camera, CameraPicture picture)
+    {
+        float perSecond = Pace == Pace.AtRest && spare.MorphsDifferFrom(picture.Shot)
+            ? camera.PicturesPerSecond
+            : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
+        return Time.FrameCount != lastFrame && Time.RealNow - picture.PaintedAt < 0.95 / perSecond;
+    }
 }
