@@ -14,6 +14,7 @@ internal sealed class ArtLibrary : IDisposable
     private readonly ConcurrentDictionary<Art, Lazy<Drawing>> drawings = [];
     private readonly FrameCache<(Art Art, int Width, int Height), SKImage> rasters;
     private readonly HashSet<Art> reported = [];
+    private readonly List<((Art Art, int Width, int Height) Key, SKPicture Picture)> wanted = [];
     private readonly Task preparing;
     private readonly CancellationTokenSource disposing = new();
 
@@ -34,13 +35,38 @@ internal sealed class ArtLibrary : IDisposable
     }
 
     /// <summary>A raster that looks sharp over that many pixels.</summary>
-    public SKImage RasterOf(Art art, Vector2 pixels)
+    public SKImage RasterOf(Art art, Vector2 pixels) => rasters[KeyOf(art, pixels)];
+
+    /// <summary>Notes a raster that the picture is about to ask for; <see cref="MakeWanted"/> makes the missing ones.</summary>
+    public void Want(Art art, SKPicture picture, Vector2 pixels)
     {
-        // Small art gets twice the pixels, which keeps it crisp between pixel positions and while it pulses.
-        // Sizes are rounded up, so that a picture which grows does not need a raster for every frame.
-        float factor = MathF.Max(pixels.X, pixels.Y) <= 160 ? 2 : 1;
-        int Round(float length) => Math.Clamp((int)MathF.Ceiling(length * factor / 4) * 4, 4, 4096);
-        return rasters[(art, Round(pixels.X), Round(pixels.Y))];
+        var key = KeyOf(art, pixels);
+        if (rasters.Contains(key))
+            return;
+        foreach (var (known, _) in wanted)
+        {
+            if (known == key)
+                return;
+        }
+
+        wanted.Add((key, picture));
+    }
+
+    /// <summary>
+    /// Makes the rasters wanted since the last call side by side on the cores. A screen that opens needs a dozen at once, which
+    /// one after the other would hold up its first picture.
+    /// </summary>
+    public void MakeWanted()
+    {
+        if (wanted.Count > 1)
+        {
+            var made = new SKImage[wanted.Count];
+            Parallel.For(0, wanted.Count, i => made[i] = Rasterise(wanted[i].Picture, wanted[i].Key.Width, wanted[i].Key.Height));
+            for (int i = 0; i < wanted.Count; i++)
+                rasters.Add(wanted[i].Key, made[i]);
+        }
+
+        wanted.Clear();
     }
 
     public void EndPicture() => rasters.EndPicture();
@@ -69,6 +95,15 @@ internal sealed class ArtLibrary : IDisposable
         {
             return new Drawing(null, exception.Message);
         }
+    }
+
+    // Small art gets twice the pixels, which keeps it crisp between pixel positions and while it pulses.
+    // Sizes are rounded up, so that a picture which grows does not need a raster for every frame.
+    private static (Art Art, int Width, int Height) KeyOf(Art art, Vector2 pixels)
+    {
+        float factor = MathF.Max(pixels.X, pixels.Y) <= 160 ? 2 : 1;
+        int Round(float length) => Math.Clamp((int)MathF.Ceiling(length * factor / 4) * 4, 4, 4096);
+        return (art, Round(pixels.X), Round(pixels.Y));
     }
 
     // Every picture asks for its art: the known ones are found without allocating.

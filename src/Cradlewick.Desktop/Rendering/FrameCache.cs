@@ -22,6 +22,11 @@ internal sealed class FrameCache<TKey, TValue>(Func<TKey, TValue> create, int ke
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Keeps a value made elsewhere, as if it had been asked for in this picture.</summary>
+    public void Add(TKey key, TValue value) => entries.Add(key, (value, picture));
+
     public void EndPicture()
     {
         if (++picture % 30 == 0)

@@ -43,6 +43,15 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
             canvas.Restore();
     }
 
+    /// <summary>Notes the raster that <see cref="Draw"/> will need for the image; <see cref="MakeWanted"/> makes them.</summary>
+    public void Want(Image image, Vector2 size, float alpha, float pixelsPerUnit)
+    {
+        if (image is { Sprite: Art art } && alpha * image.Color.A > 0 && image.FillAmount > 0 && artLibrary.PictureOf(art) is { } picture)
+            artLibrary.Want(art, picture, Fitted(picture, new Rect(Vector2.Zero, size), image.Stretches).Size * pixelsPerUnit);
+    }
+
+    public void MakeWanted() => artLibrary.MakeWanted();
+
     public void DrawIcon(SKCanvas canvas, Sprite icon, Rect bounds, float alpha, float pixelsPerUnit) =>
         DrawBitmap(canvas, icon, bounds, stretches: false, Tinting.None, alpha, pixelsPerUnit);
 
@@ -97,6 +106,14 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
         }
     }
 
+    /// <summary>Where a picture is shown in its bounds: filling them when it stretches, else as large as fits, centred.</summary>
+    private static Rect Fitted(SKPicture picture, Rect bounds, bool stretches)
+    {
+        var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        var shown = stretches ? bounds.Size : natural * MathF.Min(bounds.Width / natural.X, bounds.Height / natural.Y);
+        return new Rect(bounds.Center - shown / 2, bounds.Center + shown / 2);
+    }
+
     private static SKImage Upload(PixelTexture texture)
     {
         using var bitmap = new SKBitmap(texture.Width, texture.Height);
@@ -116,10 +133,8 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
 
         if (sprite is Art art && artLibrary.PictureOf(art) is { } picture)
         {
-            var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
-            var shown = stretches ? bounds.Size : natural * MathF.Min(bounds.Width / natural.X, bounds.Height / natural.Y);
-            bounds = new Rect(bounds.Center - shown / 2, bounds.Center + shown / 2);
-            bitmap = artLibrary.RasterOf(art, shown * pixelsPerUnit);
+            bounds = Fitted(picture, bounds, stretches);
+            bitmap = artLibrary.RasterOf(art, bounds.Size * pixelsPerUnit);
         }
 
         if (bitmap is null)

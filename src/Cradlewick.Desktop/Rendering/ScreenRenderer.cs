@@ -8,6 +8,8 @@ internal sealed class ScreenRenderer : IDisposable
 {
     private static readonly SKColor Surround = new(0x4A, 0x2C, 0x4E);
 
+    private static readonly Rect WholeScreen = new(Vector2.Zero, Canvas.ScreenSize);
+
     private readonly ScreenList screen = new();
     private readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKRoundRect roundClip = new();
@@ -43,10 +45,11 @@ internal sealed class ScreenRenderer : IDisposable
         bool isWhole = !holdsPicture;
         (holdsPicture, openClip) = (false, -1);
         canvas.RestoreToCount(1);
+        PrepareArt(isWhole);
         if (isWhole)
         {
             canvas.Clear(Surround);
-            Paint(canvas, new Rect(Vector2.Zero, Canvas.ScreenSize));
+            Paint(canvas, WholeScreen);
         }
 
         for (int i = 0; i < damage.Areas.Count && !isWhole; i++)
@@ -76,16 +79,39 @@ internal sealed class ScreenRenderer : IDisposable
     /// <summary>The whole number of times an item is enlarged; a pop or a pulse does not count.</summary>
     private static float Enlargement(Matrix3x2 toScreen) => MathF.Max(1, MathF.Round(new Vector2(toScreen.M11, toScreen.M12).Length()));
 
+    // The art that this picture shows for the first time is rasterised all together, before any of it is painted.
+    private void PrepareArt(bool isWhole)
+    {
+        for (int i = 0; i < screen.Items.Length; i++)
+        {
+            ref readonly var item = ref screen.Items[i];
+            if (item.Graphic is not Image image)
+                continue;
+
+            bool isPainted = isWhole && Reaches(i, WholeScreen);
+            for (int area = 0; area < damage.Areas.Count && !isPainted; area++)
+                isPainted = Reaches(i, damage.Areas[area]);
+            if (isPainted)
+                images.Want(image, item.Size, item.Alpha, Sharpness(item));
+        }
+
+        images.MakeWanted();
+    }
+
+    private bool Reaches(int item, Rect area) =>
+        damage.ReachOf(item) is { IsEmpty: false } reach && !reach.Intersect(area.Inflate(3 / viewport.PixelsPerUnit)).IsEmpty;
+
+    private float Sharpness(in ScreenItem item) => viewport.PixelsPerUnit * Enlargement(item.ToScreen);
+
     private void Paint(SKCanvas canvas, Rect area)
     {
         var pixels = SKRectI.Ceiling(area.Transform(viewport.ToPixels).Inflate(1).ToSkia(), outwards: true);
-        var withRounding = area.Inflate(3 / viewport.PixelsPerUnit);
         canvas.Save();
         canvas.ClipRect(SKRectI.Intersect(pixels, SKRectI.Round(viewport.Pixels.ToSkia())));
         canvas.Clear(Surround);
         for (int i = 0; i < screen.Items.Length; i++)
         {
-            if (damage.ReachOf(i) is { IsEmpty: false } reach && !reach.Intersect(withRounding).IsEmpty)
+            if (Reaches(i, area))
                 Paint(canvas, screen.Items[i]);
         }
 
@@ -97,7 +123,7 @@ internal sealed class ScreenRenderer : IDisposable
     {
         SwitchClip(canvas, item.Clip);
         canvas.SetMatrix((item.ToScreen * viewport.ToPixels).ToSkia());
-        float sharpness = viewport.PixelsPerUnit * Enlargement(item.ToScreen);
+        float sharpness = Sharpness(item);
         if (item.Graphic is Image image)
             images.Draw(canvas, image, item.Size, item.Alpha, sharpness);
         else if (item.Graphic is Text label)
