@@ -7,7 +7,11 @@ internal sealed class Occluders
     // Smaller shapes hide too little to be worth the search.
     private const float LeastArea = 4000;
 
+    // Each cover may split an area in four, so the search stops at this many pieces and counts the rest as shown.
+    private const int MostPieces = 64;
+
     private readonly List<(int Item, Rect Area)> opaque = [];
+    private int pieces;
 
     public void Find(ScreenList screen)
     {
@@ -24,7 +28,11 @@ internal sealed class Occluders
     /// The bounds of what shows of an area, in screen units, past the opaque items drawn after the listed item of that index; empty
     /// when all of it is hidden.
     /// </summary>
-    public Rect Uncovered(Rect area, int item) => Uncovered(area, item, 0);
+    public Rect Uncovered(Rect area, int item)
+    {
+        pieces = MostPieces;
+        return Uncovered(area, item, 0);
+    }
 
     private static Rect OpaqueAreaOf(in ScreenItem item)
     {
@@ -46,6 +54,9 @@ internal sealed class Occluders
                 continue;
             if (cover.Intersect(area) == area)
                 return default;
+
+            if (--pieces < 0)
+                return area;
 
             // What sticks out on each side may yet be hidden by the items after this one.
             var (min, max) = (area.Min, area.Max);

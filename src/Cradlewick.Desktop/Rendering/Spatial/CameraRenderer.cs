@@ -85,26 +85,20 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             picture?.Dispose();
             pictures[camera.Target] = picture = new CameraPicture(gl, skia, size);
         }
-        else if ((change = spare.DifferenceFrom(picture.Shot).Union(picture.Stale)).IsEmpty || CanWait(camera, picture))
+        else if ((change = spare.DifferenceFrom(picture.Shot)).IsEmpty || CanWait(camera, picture) || IsHidden(change, item, index))
         {
+            // A change that an opaque panel hides whole is left undrawn: the picture keeps its shot, so it is drawn once some shows.
             return true;
         }
-
-        // What an opaque panel hides is left as it was, and drawn once it shows again.
-        var toScreen = Matrix3x2.CreateScale(item.Size) * item.ToScreen;
-        var shown = Matrix3x2.Invert(toScreen, out var toShares)
-            ? occluders.Uncovered(change.Transform(toScreen), index).Transform(toShares).Intersect(change)
-            : change;
-        picture.Stale = shown == change ? default : change;
-        if (shown.IsEmpty)
-            return true;
-        change = shown;
 
         painter.Paint(spare, picture, change, camera.Target.AntiAliasing);
         (picture.Shot, spare, picture.Change, picture.PaintedAt) = (spare, picture.Shot, change, Time.RealNow);
         skia.ResetContext();
         return true;
     }
+
+    private bool IsHidden(Rect shares, in ScreenItem item, int index) =>
+        occluders.Uncovered(shares.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen), index).IsEmpty;
 
     // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
     private bool CanWait(Camera camera, CameraPicture picture)
