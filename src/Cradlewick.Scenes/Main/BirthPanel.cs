@@ -16,15 +16,16 @@ internal static class BirthPanel
         var gender = Kit.Label("GenderText", Place.Row(286, 42, 24), Fonts.Title(32).In(Tone.Hearts.Bottom));
         var input = Kit.Input("InputFieldText", Place.Top(374, 340, 56), "birth.name", LongestName);
         var named = Kit.Button("NamedButton", Place.Top(387, 30, 30, dx: 144), Art.Get("icons/check"), new Shape(Color.Clear));
-        var reward = Kit.Label("RewardText", Place.Fill(8, 2, 39, 2), Fonts.Title(21).In(Tone.Diamonds.Edge).Right());
+        var reward = Kit.Label("RewardText", Place.Fill(10, 2, 38, 2), Fonts.Title(20).In(Tone.Diamonds.Edge).Right());
+        var gain = Kit.Picture("Gain", Place.TopRight(-14, -18, 100, 38), Theme.Pill(Color.White) with { Border = Tone.Diamonds.Top, BorderWidth = 3 })
+            .With(reward, Kit.Picture("Diamond", Place.Right(9, 26, 26), "icons/diamond"))
+            .Wobbling(6);
         var withReward = Kit.Button(
             "NameWithRewardButton",
             Place.Bottom(74, 340, 66),
             Tone.Video,
-            Kit.Picture("Play", Place.Left(20, 40, 40, dy: -Theme.Lip / 2), "icons/play"),
-            Kit.Caption("Caption", Place.Fill(68, 14, 124, 14 + Theme.Lip), Fonts.On(Tone.Video, 23).Left(), "birth.keepName"),
-            Kit.Picture("Gain", Place.Right(12, 106, 42, dy: -Theme.Lip / 2), Theme.Pill(Color.White) with { Border = Tone.Diamonds.Top, BorderWidth = 2 })
-                .With(reward, Kit.Picture("Diamond", Place.Right(8, 28, 28), "icons/diamond")));
+            Kit.Caption("Caption", Place.Fill(16, 14, 16, 14 + Theme.Lip), Fonts.On(Tone.Video, 24), "birth.keepName").WithIcon("icons/play"),
+            gain);
         var nameOnly = Kit.PlainButton("NameOnlyButton", "birth.nameOnly");
         input.Label.Rect.Place = Place.Fill(46, 10, 46, 10);
 

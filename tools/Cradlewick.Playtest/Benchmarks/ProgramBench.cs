@@ -27,6 +27,9 @@ internal static class ProgramBench
 
             var player = new Player(program, rehearsal);
             player.Focus();
+
+            // The compiler's background work after a start is no part of a game at rest.
+            Thread.Sleep(TimeSpan.FromSeconds(15));
             foreach (var figure in AtRest(player, "on the main screen"))
                 yield return figure;
             foreach (var (opener, closer, where) in Visits)

@@ -33,6 +33,9 @@ internal sealed class CameraPicture : IDisposable
     /// <summary>The real time at which the shot was drawn.</summary>
     public double PaintedAt { get; set; }
 
+    /// <summary>The shares of the picture that may not show <see cref="Shot"/>, having been hidden when it was drawn.</summary>
+    public Rect Stale { get; set; }
+
     /// <summary>The shares of the picture that the latest refresh drew anew.</summary>
     public Rect Change { get; set; }
 

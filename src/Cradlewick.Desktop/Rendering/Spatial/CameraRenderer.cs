@@ -12,6 +12,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     private readonly ShotPainter painter = new(gl);
     private readonly Dictionary<RenderTexture, CameraPicture> pictures = [];
+    private readonly Occluders occluders = new();
     private Shot spare = new();
     private Engine? run;
     private int newPictures;
@@ -39,10 +40,12 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         foreach (var picture in pictures.Values)
             picture.Change = default;
 
-        foreach (ref readonly var item in screen.Items)
+        occluders.Find(screen);
+        var items = screen.Items;
+        for (int i = 0; i < items.Length; i++)
         {
-            if (item.Graphic is Image { Sprite: RenderTexture texture } && Camera.Of(texture) is { } camera)
-                IsSettled = TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height))) && IsSettled;
+            if (items[i].Graphic is Image { Sprite: RenderTexture texture } && Camera.Of(texture) is { } camera)
+                IsSettled = TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height)), items[i], i) && IsSettled;
         }
 
         lastFrame = Time.FrameCount;
@@ -59,6 +62,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         foreach (var picture in pictures.Values)
             picture.Dispose();
         pictures.Clear();
+        painter.ReleaseBuffers();
     }
 
     public void Dispose()
@@ -67,7 +71,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         painter.Dispose();
     }
 
-    private bool TryRefresh(Camera camera, SKSizeI size)
+    private bool TryRefresh(Camera camera, SKSizeI size, in ScreenItem item, int index)
     {
         if (!spare.Take(camera))
             return false;
@@ -81,10 +85,20 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             picture?.Dispose();
             pictures[camera.Target] = picture = new CameraPicture(gl, skia, size);
         }
-        else if ((change = spare.DifferenceFrom(picture.Shot)).IsEmpty || CanWait(camera, picture))
+        else if ((change = spare.DifferenceFrom(picture.Shot).Union(picture.Stale)).IsEmpty || CanWait(camera, picture))
         {
             return true;
         }
+
+        // What an opaque panel hides is left as it was, and drawn once it shows again.
+        var toScreen = Matrix3x2.CreateScale(item.Size) * item.ToScreen;
+        var shown = Matrix3x2.Invert(toScreen, out var toShares)
+            ? occluders.Uncovered(change.Transform(toScreen), index).Transform(toShares).Intersect(change)
+            : change;
+        picture.Stale = shown == change ? default : change;
+        if (shown.IsEmpty)
+            return true;
+        change = shown;
 
         painter.Paint(spare, picture, change, camera.Target.AntiAliasing);
         (picture.Shot, spare, picture.Change, picture.PaintedAt) = (spare, picture.Shot, change, Time.RealNow);

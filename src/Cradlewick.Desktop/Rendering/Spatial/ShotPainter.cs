@@ -43,6 +43,14 @@ internal sealed class ShotPainter(GL gl) : IDisposable
         buffer.CopyTo(picture.Texture, area);
     }
 
+    /// <summary>Frees the drawing buffers, which have grown to the largest picture so far; the next picture makes them anew.</summary>
+    public void ReleaseBuffers()
+    {
+        foreach (var buffer in buffersBySamples.Values)
+            buffer.Dispose();
+        buffersBySamples.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var resource in (IDisposable[])[rigid, skinned, .. meshes.Values, .. buffersBySamples.Values])
