@@ -84,16 +84,34 @@ public sealed class DataFolder : IDisposable
             if (gameLock is null || File.Exists(lockPath))
                 return;
 
+            // Locked under another name first and then moved into place, so that no one finds the name unlocked.
+            string fresh = $"{lockPath}.{Environment.ProcessId}";
+            FileStream? renewed = null;
             try
             {
-                var renewed = Lock(lockPath);
+                renewed = Lock(fresh);
+                File.Move(fresh, lockPath, overwrite: false);
                 gameLock.Dispose();
                 gameLock = renewed;
             }
             catch (Exception e) when (FileFault.Is(e))
             {
                 // Another game took it in between, or the folder cannot be written: the old lock is still the best there is.
+                renewed?.Dispose();
+                Forget(fresh);
             }
+        }
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (FileFault.Is(e))
+        {
+            // A folder that cannot be written holds no file of ours either.
         }
     }
 

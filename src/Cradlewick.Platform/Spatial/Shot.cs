@@ -75,14 +75,31 @@ public sealed class Shot
     /// <summary>The part of the picture in which this shot can differ from another; empty when the two give the same picture.</summary>
     public Rect DifferenceFrom(Shot other)
     {
-        if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background)
-            || items.Count != other.items.Count)
+        if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background))
             return Whole;
 
         Rect difference = default;
+        if (items.Count != other.items.Count)
+        {
+            // Meshes came or went, as when another heroine's children and furniture are shown. The rest keep their order, so the
+            // two lists are walked side by side, and a mesh that the other shot does not hold at that point came or went.
+            int i = 0, j = 0;
+            while (i < items.Count || j < other.items.Count)
+            {
+                if (i < items.Count && j < other.items.Count && IsSame(i, other, j))
+                    (i, j) = (i + 1, j + 1);
+                else if (j < other.items.Count && (i == items.Count || other.Holds(items[i], bones, from: j + 1)))
+                    difference = difference.Union(other.items[j++].Area);
+                else
+                    difference = difference.Union(items[i++].Area);
+            }
+
+            return difference;
+        }
+
         for (int i = 0; i < items.Count; i++)
         {
-            if (items[i] != other.items[i] || !BonesOf(items[i]).SequenceEqual(other.BonesOf(other.items[i])))
+            if (!IsSame(i, other, i))
                 difference = difference.Union(items[i].Area).Union(other.items[i].Area);
         }
 
@@ -97,6 +114,25 @@ public sealed class Shot
         for (int i = 0; i < items.Count; i++)
         {
             if (MathF.Abs(items[i].Morph - other.items[i].Morph) > 0.001f)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsSame(int item, Shot other, int otherItem) => IsSame(items[item], other.items[otherItem], other.bones);
+
+    // The same mesh in the same pose; where its bones are kept in the list does not matter.
+    private bool IsSame(in ShotItem item, in ShotItem other, List<Matrix4x4> otherBones) =>
+        (item with { FirstBone = other.FirstBone }) == other
+        && BonesOf(item).SequenceEqual(CollectionsMarshal.AsSpan(otherBones).Slice(other.FirstBone, other.BoneCount));
+
+    // Whether an item of another shot, posed by that shot's bones, is among this one's from that index on.
+    private bool Holds(in ShotItem item, List<Matrix4x4> itsBones, int from)
+    {
+        for (int k = from; k < items.Count; k++)
+        {
+            if (IsSame(items[k], item, itsBones))
                 return true;
         }
 

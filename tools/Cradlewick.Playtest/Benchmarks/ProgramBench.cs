@@ -23,7 +23,7 @@ internal static class ProgramBench
                 launches.Add(program.StartAndWaitUntilPlayable().TotalSeconds);
             }
 
-            yield return new("Launch to playable, median of three", launches.Order().ElementAt(1), 0, 2.5, "s");
+            yield return new("Launch to playable, median of three", launches.Order().ElementAt(1), 0, 1.5, "s");
 
             var player = new Player(program, rehearsal);
             player.Focus();

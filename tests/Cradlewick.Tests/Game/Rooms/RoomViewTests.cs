@@ -108,6 +108,29 @@ public class RoomViewTests
     }
 
     [Fact]
+    public void ASwitchOfHeroineRepaintsOnlyWhereHerChildrenAndFurnitureCameOrWent()
+    {
+        var game = GameHarness.StartAt(new Stage { Heroine = 1, Baby = 2, Week = 40 }, save => save.Store[SaveKeys.BabyGender(1, 1)] = 1);
+        var before = ShotOf(game, game.Get<Camera>("RoomCamera"));
+
+        GameManager.Instance.SelectPerson(2);
+        game.Wait(1);
+        var change = ShotOf(game, game.Get<Camera>("RoomCamera")).DifferenceFrom(before);
+
+        Assert.False(change.IsEmpty);
+        Assert.InRange(change.Area, 0.01f, 0.5f);
+    }
+
+    private static Shot ShotOf(GameHarness game, Camera camera)
+    {
+        foreach (var renderer in game.Find("Nursery/Room").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
+            renderer.Mesh.Build();
+        var shot = new Shot();
+        Assert.True(shot.Take(camera));
+        return shot;
+    }
+
+    [Fact]
     public void ABoughtBedPopsInAndReplacesTheDefaultOneWithItsCompanion()
     {
         var game = GameHarness.StartAt(new Stage { Baby = 2 });
