@@ -18,6 +18,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly ScreenRenderer renderer;
     private readonly CameraRenderer cameras;
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
+    private readonly MemoryReturn memoryReturn = new();
     private SKSurface? surface;
 
     // The window's own buffer is undefined after a swap, so the picture that the next one builds on is kept here.
@@ -87,6 +88,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         cameras.Pace = Pace;
+        memoryReturn.Note(Pace);
 
         var canvas = Surface().Canvas;
         renderer.Draw(picture!.Canvas, surfaceViewport);
