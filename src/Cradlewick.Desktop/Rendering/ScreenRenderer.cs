@@ -105,7 +105,8 @@ internal sealed class ScreenRenderer : IDisposable
 
     private void Paint(SKCanvas canvas, Rect area)
     {
-        var pixels = SKRectI.Ceiling(area.Transform(viewport.ToPixels).Inflate(1).ToSkia(), outwards: true);
+        // Two pixels more, for the filtered edge of art drawn smaller than its raster.
+        var pixels = SKRectI.Ceiling(area.Transform(viewport.ToPixels).Inflate(2).ToSkia(), outwards: true);
         canvas.Save();
         canvas.ClipRect(SKRectI.Intersect(pixels, SKRectI.Round(viewport.Pixels.ToSkia())));
         canvas.Clear(Surround);
