@@ -61,7 +61,7 @@ internal sealed class ChildDesign
             trunk = trunk.With(
                 Form.Capsule(new(0, 0.5f, 0), 0.085f, new(0, 0.16f, 0), 0.2f).Scaled(1, 1, 0.88f).Between(0.25f, 0.6f, 0.014f), 0.01f);
 
-        var clothes = MeshBuilder.Build(m => m.Sculpt(trunk, 0.011f, top))
+        var clothes = MeshBuilder.Build(m => m.Sculpt(trunk, 0.0165f, top))
             .Painted(point => point.Y - (wearsDress ? 0.278f : 0.46f), wearsDress ? Color.White : bottom)
             .Painted(point => 0.672f - 0.3f * point.Z - point.Y, looks.Skin);
         var badge = MeshBuilder.Build(m => m.At(trunk.Exit(new(0, 0.55f, 0), Vector3.UnitZ))

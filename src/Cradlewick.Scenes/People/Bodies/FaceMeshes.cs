@@ -33,7 +33,7 @@ internal sealed class FaceMeshes(Looks looks, Func<Form> hair)
         var ear = Form.Ellipsoid(default, new(0.016f, 0.034f, 0.025f)).Without(Form.Ball(new(0.02f, 0, 0.003f), 0.015f), 0.01f);
         var nose = Form.Ellipsoid(new(0, -0.068f, 0.16f), new(0.013f, 0.0105f, 0.014f));
         var head = Skull.With(nose, 0.014f).With(ear.Turned(0, -28, -8).At(0.176f, -0.042f, 0).Mirrored(), 0.008f);
-        var skin = MeshBuilder.Build(m => m.Sculpt(head, 0.0048f, SkinAt, hiddenBy: hair))
+        var skin = MeshBuilder.Build(m => m.Sculpt(head, 0.0072f, SkinAt, hiddenBy: hair))
             .Shaded(hair, 0.035f, Looks.Shadow.Lighter(0.25f));
         return MeshEdits.Join(skin, MeshBuilder.Build(m =>
         {

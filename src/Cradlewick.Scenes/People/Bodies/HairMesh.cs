@@ -11,7 +11,7 @@ internal static class HairMesh
 
     public static MeshData Build(Physique body, Looks looks, Form hair, Action<MeshBuilder>? ornaments = null)
     {
-        var locks = MeshBuilder.Build(m => m.At(body.HeadCentre).Sculpt(hair, 0.0062f, Sunlit, hiddenBy: FaceMeshes.Skull))
+        var locks = MeshBuilder.Build(m => m.At(body.HeadCentre).Sculpt(hair, 0.0093f, Sunlit, hiddenBy: FaceMeshes.Skull))
             .Shaded(hair.With(FaceMeshes.Skull).At(body.HeadCentre), 0.03f, Looks.Shadow.Darker(0.25f));
         return MeshEdits.Join(locks, MeshBuilder.Build(m => ornaments?.Invoke(m.At(body.HeadCentre)))).Skinned(point =>
         {

@@ -31,7 +31,7 @@ internal sealed class HeroineDesign
             Hairdos.Puff,
             m =>
             {
-                m.At(0, 0.042f, 0.012f).TurnedX(-62).Scaled(1, 1.7f, 0.95f).Sculpt(Form.Ring(0.183f, 0.014f), 0.006f, Coral);
+                m.At(0, 0.042f, 0.012f).TurnedX(-62).Scaled(1, 1.7f, 0.95f).Sculpt(Form.Ring(0.183f, 0.014f), 0.009f, Coral);
                 m.OnHair(34, 50, 0.055f).TurnedZ(-12).Bow(0.075f, Coral);
                 foreach (var half in m.LeftAndRight)
                     half.At(0.183f, -0.096f, 0.006f).TurnedY(50).Hoop(0.025f, 0.027f, 0.0045f, Trimmings.Gold);

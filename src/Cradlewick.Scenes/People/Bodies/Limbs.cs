@@ -20,8 +20,8 @@ internal static class Limbs
 
         var left = MeshBuilder.Build(m =>
         {
-            m.Sculpt(arm.With(Hand().Scaled(body.HandSize).At(wrist), 0.012f), 0.0036f, skin, hiddenBy: cloth);
-            m.Sculpt(cloth, 0.006f, sleeve);
+            m.Sculpt(arm.With(Hand().Scaled(body.HandSize).At(wrist), 0.012f), 0.0054f, skin, hiddenBy: cloth);
+            m.Sculpt(cloth, 0.009f, sleeve);
             m.At(cuffCentre).Band(arm.At(-cuffCentre), 0, 0.01f, 0.0095f, cuff, steps: 16);
         });
         float knuckles = body.Joint(Bone.Fingers).Y, fingertips = body.Joint(Bone.Fingertips).Y;
@@ -45,12 +45,12 @@ internal static class Limbs
         var shoe = foot.Grown(0.008f).Between(0, 0.056f, 0.008f)
             .Without(Form.Ellipsoid(new(hip.X, 0.07f, 0.012f), new(0.06f, 0.03f, 0.058f)), 0.008f);
 
-        var left = MeshBuilder.Build(m => m.Sculpt(bare.Between(0.012f, top), 0.008f, skin, hiddenBy: shoe));
+        var left = MeshBuilder.Build(m => m.Sculpt(bare.Between(0.012f, top), 0.012f, skin, hiddenBy: shoe));
         if (trousers is var (color, hem))
             left = left.Painted(point => hem - point.Y, color);
         var footwear = MeshBuilder.Build(m =>
         {
-            m.Sculpt(shoe, 0.0065f, shoes, hiddenBy: bare);
+            m.Sculpt(shoe, 0.0098f, shoes, hiddenBy: bare);
             m.At(hip.X, 0.052f, 0.074f).TurnedX(-62).Bow(0.026f, shoes.Lighter(0.55f));
         });
         return BothSides(

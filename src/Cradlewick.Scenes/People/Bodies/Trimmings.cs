@@ -13,7 +13,7 @@ internal static class Trimmings
     {
         var loop = Form.Union(0.14f, Fold(0.4f), Fold(0.17f), Fold(-0.07f), Fold(-0.3f))
             .Without(Form.Ellipsoid(new(0.42f, 0.02f, 0.28f), new(0.3f, 0.06f, 0.12f)), 0.1f);
-        float detail = MathF.Max(0.06f, 0.0036f / size);
+        float detail = MathF.Max(0.06f, 0.0054f / size);
         m.Scaled(size).Sculpt(loop.Mirrored(), detail, color);
         m.Scaled(size).Sculpt(Form.Ball(new(0, 0, 0.06f), 0.24f), detail, color.Darker(0.08f));
 

@@ -62,7 +62,7 @@ internal static class WomanBody
         var round = Round(slim);
         var neckline = Form.Ellipsoid(new(0, 1.2f, 0.03f), new(0.074f, outfit.HasRoundCollar ? 0.082f : 0.1f, 0.098f))
             .With(Form.Ball(new(0, 1.27f, 0), 0.1f));
-        var cloth = MeshBuilder.Build(m => m.Sculpt(round, 0.0075f, outfit.Dress));
+        var cloth = MeshBuilder.Build(m => m.Sculpt(round, 0.0112f, outfit.Dress));
         if (outfit.Blouse is { } blouse)
         {
             cloth = cloth.Painted(point => SashHeight - point.Y, blouse)
