@@ -16,20 +16,19 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     public void Paint(Shot shot, CameraPicture picture, Rect shares, int samples)
     {
         var (width, height) = (picture.Size.Width, picture.Size.Height);
-        var toPixels = Matrix3x2.CreateScale(width, -height) * Matrix3x2.CreateTranslation(0, height);
-        var area = SKRectI.Intersect(SKRectI.Ceiling(shares.Transform(toPixels).ToSkia(), outwards: true), SKRectI.Create(picture.Size));
+        var area = PixelsOf(shares, picture.Size);
 
-        // What stands still is drawn once into its layer, and from then on only what moves is drawn over it.
+        // What stands still is drawn into its layer, and only what moves is drawn over it.
         var still = picture.Still;
-        bool fromStill = still is not null && (still.Fits(shot) || (still.Choose(shot, picture.Shot) && Prepare(still, shot, picture.Size)));
+        if (still?.Follow(shot, picture.Shot) is { IsEmpty: false } stale)
+            Prepare(still, shot, stale, picture.Size);
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
         buffer.Begin(width, height, area);
         Clear(shot.Background);
-        if (fromStill)
-            still!.Buffer.CopyTo(buffer, area);
-        DrawItems(shot, shares.Inflate(2f / Math.Min(width, height)), fromStill ? still : null, inLayer: false);
+        still?.Buffer.CopyTo(buffer, area);
+        DrawItems(shot, WithRounding(shares, picture.Size), still, inLayer: false);
 
         gl.BindVertexArray(0);
         buffer.CopyTo(picture.Texture, area);
@@ -49,12 +48,20 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             resource.Dispose();
     }
 
-    private bool Prepare(StillLayer still, Shot shot, SKSizeI size)
+    // From the bottom, as OpenGL counts.
+    private static SKRectI PixelsOf(Rect shares, SKSizeI size)
     {
-        still.Buffer.Begin(size.Width, size.Height, SKRectI.Create(size));
+        var toPixels = Matrix3x2.CreateScale(size.Width, -size.Height) * Matrix3x2.CreateTranslation(0, size.Height);
+        return SKRectI.Intersect(SKRectI.Ceiling(shares.Transform(toPixels).ToSkia(), outwards: true), SKRectI.Create(size));
+    }
+
+    private static Rect WithRounding(Rect shares, SKSizeI size) => shares.Inflate(2f / Math.Min(size.Width, size.Height));
+
+    private void Prepare(StillLayer still, Shot shot, Rect stale, SKSizeI size)
+    {
+        still.Buffer.Begin(size.Width, size.Height, PixelsOf(stale, size));
         Clear(shot.Background);
-        DrawItems(shot, Shot.Whole, still, inLayer: true);
-        return true;
+        DrawItems(shot, WithRounding(stale, size), still, inLayer: true);
     }
 
     /// <summary>Draws the shot's meshes that reach into the area: all, or those that are or are not in the layer.</summary>
