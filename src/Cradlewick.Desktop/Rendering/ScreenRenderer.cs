@@ -17,19 +17,24 @@ internal sealed class ScreenRenderer : IDisposable
     private readonly ImagePainter images;
     private readonly TextPainter texts;
     private readonly Damage damage;
+    private readonly DriverWarmUp warmUp;
     private Viewport viewport;
     private bool holdsPicture;
     private int openClip = -1;
 
-    public ScreenRenderer(ContentFolder content, FontLibrary fonts, IRenderTextureSource renderTextures)
+    public ScreenRenderer(GRContext skia, ContentFolder content, FontLibrary fonts, IRenderTextureSource renderTextures)
     {
         this.renderTextures = renderTextures;
         images = new ImagePainter(content, renderTextures);
         texts = new TextPainter(fonts, images);
         damage = new Damage(renderTextures);
+        warmUp = new DriverWarmUp(skia, images, texts);
     }
 
     public bool IsSettled => renderTextures.IsSettled;
+
+    /// <summary>Every kind of drawing has been drawn once, so no screen that opens waits for the driver.</summary>
+    public bool IsWarmedUp => warmUp.IsDone;
 
     /// <summary>
     /// Brings the canvas up to date. It must still hold the picture before, unless <see cref="StartAfresh"/> came between.
@@ -55,6 +60,7 @@ internal sealed class ScreenRenderer : IDisposable
         for (int i = 0; i < damage.Areas.Count && !isWhole; i++)
             Paint(canvas, damage.Areas[i]);
 
+        warmUp.Continue();
         images.EndPicture();
         texts.EndPicture();
         holdsPicture = true;
@@ -69,6 +75,7 @@ internal sealed class ScreenRenderer : IDisposable
 
     public void Dispose()
     {
+        warmUp.Dispose();
         texts.Dispose();
         images.Dispose();
         renderTextures.Dispose();

@@ -63,7 +63,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
         cameras = new CameraRenderer(gl, skia);
-        renderer = new ScreenRenderer(content, Fonts, cameras);
+        renderer = new ScreenRenderer(skia, content, Fonts, cameras);
     }
 
     public FontLibrary Fonts { get; } = new();
@@ -73,6 +73,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>The last picture was complete: no model in it was still being built.</summary>
     public bool IsSettled => renderer.IsSettled;
+
+    /// <summary>Every kind of drawing has been drawn once, so no screen that opens waits for the driver.</summary>
+    public bool IsWarmedUp => renderer.IsWarmedUp;
 
     public Viewport Viewport
     {

@@ -14,6 +14,10 @@ internal sealed class FrameBench(Tour tour)
         LateGame.Settle(game);
         game.Capture().Dispose();
 
+        // The title leaves time to warm the drawing up, on a machine that has run the game before; the player comes after it.
+        while (!tour.Window.IsWarmedUp)
+            Frame(game);
+
         // These come first, while the models and pictures that they need have yet to be made.
         yield return Freeze(game, "switching heroine", "SelectButton1");
         yield return Freeze(game, "opening the baby panel", "OpenBabyInfoPanelButton");

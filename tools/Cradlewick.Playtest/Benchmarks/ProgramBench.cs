@@ -93,7 +93,7 @@ internal static class ProgramBench
     {
         double before = player.Memory();
         player.Resize(5000, 5000);
-        yield return new("Memory in a window of 5000 x 5000", player.Memory(), 0, double.PositiveInfinity, "MiB PSS");
+        yield return new Figure("Memory in a window of 5000 x 5000", player.Memory(), "MiB PSS");
         player.Resize(540, 960);
         player.LeaveAlone();
         yield return new("Memory once small again, beside that before", player.Memory(), 0, Math.Round(before * 1.1), "MiB PSS");
