@@ -97,7 +97,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         cameras.Pace = Pace;
-        memoryReturn.Note(Pace);
+        memoryReturn.Note(Pace, renderer.IsSettled);
 
         var canvas = Surface().Canvas;
         renderer.Draw(picture!.Canvas, surfaceViewport);
