@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data;
+
 namespace Cradlewick.Playtest.Benchmarks;
 
 /// <summary>What is measured on the shipped program from outside, as a player leaves it. Needs X11 and xdotool.</summary>
@@ -40,6 +42,12 @@ internal static class ProgramBench
                 player.Click(closer);
             }
 
+            player.Click(rehearsal.Find("OpenBabyInfoPanelButton"));
+            player.Click(rehearsal.Find("CloseBabyInfoButton"));
+            foreach (var select in HeroineButtons(rehearsal))
+                player.Click(select);
+            yield return new("Memory in use, just after seeing every heroine", player.Memory(), 0, MostMemory, "MiB PSS");
+
             player.FocusElsewhere();
             yield return new("Without focus", player.Cores(), 0, 0.1, "cores");
             player.Minimise();
@@ -63,6 +71,16 @@ internal static class ProgramBench
         ("OpenSettingsPanelButton", "CloseSettingsPanelButton", "with the settings open"),
         ("OpenRoomUpgradeModeButton", "BackToMainScreenButton", "in the nursery"),
     ];
+
+    /// <summary>The buttons that switch to each heroine, ending on the one that was shown.</summary>
+    private static IEnumerable<ISceneNode> HeroineButtons(GameHarness rehearsal)
+    {
+        int shown = Balance.Heroines - 1;
+        return Enumerable.Range(0, Balance.Heroines)
+            .Select(heroine => rehearsal.FindOrNull($"SelectButton{(heroine + shown + 1) % Balance.Heroines}"))
+            .Where(button => button is not null && rehearsal.PointOn(button) is not null)
+            .Select(button => (ISceneNode)button!);
+    }
 
     private static IEnumerable<Figure> AtRest(Player player, string where)
     {
