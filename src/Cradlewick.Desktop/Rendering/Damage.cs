@@ -93,23 +93,7 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
         };
     }
 
-    private void Add(Rect area)
-    {
-        if (area.IsEmpty)
-            return;
-
-        for (int i = areas.Count - 1; i >= 0; i--)
-        {
-            var both = area.Union(areas[i]);
-            if (areas.Count >= MostAreas || both.Area <= area.Area + areas[i].Area + MergeAllowance)
-            {
-                areas.RemoveAt(i);
-                (area, i) = (both, areas.Count);
-            }
-        }
-
-        areas.Add(area);
-    }
+    private void Add(Rect area) => Rect.Gather(areas, area, MergeAllowance, MostAreas);
 
     /// <summary>All that decides a graphic's pixels. <paramref name="Below"/> stands for its place in the drawing order.</summary>
     private readonly record struct Look(Rect Reach, Matrix3x2 ToScreen, Vector2 Size, float Alpha, Color Color, Graphic? Below)

@@ -34,8 +34,8 @@ public sealed class Camera(RenderTexture target) : Component
     public Vector3 LightDirection { get; set; } = new(-0.42f, 0.62f, 0.66f);
 
     /// <summary>
-    /// Its solid meshes without bones are drawn once and kept while they stand still, so that a picture in which only posed meshes
-    /// move draws just those. Worth its memory in a large picture full of furniture.
+    /// Its solid meshes without bones are drawn once and kept while they stand still, so that a picture draws only what moves, and
+    /// things that move far apart are drawn apart. Worth its memory in a large picture full of furniture.
     /// </summary>
     public bool KeepsStillMeshes { get; set; }
 

@@ -13,6 +13,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     private readonly ShotPainter painter = new(gl);
     private readonly Dictionary<RenderTexture, CameraPicture> pictures = [];
     private readonly Occluders occluders = new();
+    private readonly List<Rect> changes = [];
     private Shot spare = new();
     private Engine? run;
     private int newPictures;
@@ -78,6 +79,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         IsSettled &= !spare.LacksLatecomers;
 
         var change = Shot.Whole;
+        changes.Clear();
         if (!pictures.TryGetValue(camera.Target, out var picture) || picture.Size != size)
         {
             if (++newPictures > NewPicturesAtOnce)
@@ -85,14 +87,18 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             picture?.Dispose();
             var still = camera.KeepsStillMeshes ? new StillLayer(gl, camera.Target.AntiAliasing) : null;
             pictures[camera.Target] = picture = new CameraPicture(gl, skia, size, still);
+            changes.Add(change);
         }
-        else if ((change = spare.DifferenceFrom(picture.Shot)).IsEmpty || CanWait(camera, picture) || IsHidden(change, item, index))
+        else if ((change = spare.DifferenceFrom(picture.Shot, picture.Still is null ? null : changes)).IsEmpty
+            || CanWait(camera, picture) || IsHidden(change, item, index))
         {
             // A change that an opaque panel hides whole is left undrawn: the picture keeps its shot, so it is drawn once some shows.
             return true;
         }
 
-        painter.Paint(spare, picture, change, camera.Target.AntiAliasing);
+        if (changes.Count == 0)
+            changes.Add(change);
+        painter.Paint(spare, picture, changes, camera.Target.AntiAliasing);
         (picture.Shot, spare, picture.Change, picture.PaintedAt) = (spare, picture.Shot, change, Time.RealNow);
         skia.ResetContext();
         return true;

@@ -12,26 +12,28 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
 
-    /// <param name="shares">The part of the picture to draw; the rest keeps what it shows.</param>
-    public void Paint(Shot shot, CameraPicture picture, Rect shares, int samples)
+    /// <param name="areas">The parts of the picture to draw, in shares; the rest keeps what it shows.</param>
+    public void Paint(Shot shot, CameraPicture picture, IReadOnlyList<Rect> areas, int samples)
     {
-        var (width, height) = (picture.Size.Width, picture.Size.Height);
-        var area = PixelsOf(shares, picture.Size);
+        var size = picture.Size;
 
         // What stands still is drawn into its layer, and only what moves is drawn over it.
         var still = picture.Still;
         if (still?.Follow(shot, picture.Shot) is { IsEmpty: false } stale)
-            Prepare(still, shot, stale, picture.Size);
+            Prepare(still, shot, stale, size);
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
-        buffer.Begin(width, height, area);
-        Clear(shot.Background);
-        still?.Buffer.CopyTo(buffer, area);
-        DrawItems(shot, WithRounding(shares, picture.Size), still, inLayer: false);
-
-        gl.BindVertexArray(0);
-        buffer.CopyTo(picture.Texture, area);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var pixels = PixelsOf(areas[i], size);
+            buffer.Begin(size.Width, size.Height, pixels);
+            Clear(shot.Background);
+            still?.Buffer.CopyTo(buffer, pixels);
+            DrawItems(shot, WithRounding(areas[i], size), still, inLayer: false);
+            gl.BindVertexArray(0);
+            buffer.CopyTo(picture.Texture, pixels);
+        }
     }
 
     /// <summary>Frees the drawing buffers, which have grown to the largest picture so far; the next picture makes them anew.</summary>
