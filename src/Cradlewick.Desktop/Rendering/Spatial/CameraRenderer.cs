@@ -83,7 +83,8 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             if (++newPictures > NewPicturesAtOnce)
                 return false;
             picture?.Dispose();
-            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size);
+            var still = camera.KeepsStillMeshes ? new StillLayer(gl, camera.Target.AntiAliasing) : null;
+            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size, still);
         }
         else if ((change = spare.DifferenceFrom(picture.Shot)).IsEmpty || CanWait(camera, picture) || IsHidden(change, item, index))
         {
@@ -103,7 +104,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
     private bool CanWait(Camera camera, CameraPicture picture)
     {
-        float perSecond = Pace == Pace.AtRest && spare.MorphsDifferFrom(picture.Shot)
+        float perSecond = Pace == Pace.AtRest && camera.DrawsMorphsAtOnce && spare.MorphsDifferFrom(picture.Shot)
             ? camera.PicturesPerSecond
             : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
         return Time.FrameCount != lastFrame && Time.RealNow - picture.PaintedAt < 0.95 / perSecond;

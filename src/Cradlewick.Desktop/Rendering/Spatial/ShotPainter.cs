@@ -16,28 +16,19 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     public void Paint(Shot shot, CameraPicture picture, Rect shares, int samples)
     {
         var (width, height) = (picture.Size.Width, picture.Size.Height);
-        var toPixels = Matrix3x2.CreateScale(width, -height) * Matrix3x2.CreateTranslation(0, height);
-        var area = SKRectI.Intersect(SKRectI.Ceiling(shares.Transform(toPixels).ToSkia(), outwards: true), SKRectI.Create(picture.Size));
-        var withRounding = shares.Inflate(2f / Math.Min(width, height));
+        var area = PixelsOf(shares, picture.Size);
+
+        // What stands still is drawn into its layer, and only what moves is drawn over it.
+        var still = picture.Still;
+        if (still?.Follow(shot, picture.Shot) is { IsEmpty: false } stale)
+            Prepare(still, shot, stale, picture.Size);
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
         buffer.Begin(width, height, area);
         Clear(shot.Background);
-
-        foreach (ref readonly var item in shot.Items)
-        {
-            if (item.Area.Intersect(withRounding).IsEmpty)
-                continue;
-            if (!meshes.TryGetValue(item.Mesh, out var mesh))
-                meshes[item.Mesh] = mesh = new MeshBuffers(gl, item.Mesh);
-            if (!item.Material.IsSolid)
-                gl.Enable(EnableCap.Blend);
-            gl.DepthMask(item.Material.IsSolid);
-            gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            (item.BoneCount > 0 ? skinned : rigid).Use(shot, item);
-            mesh.Draw();
-        }
+        still?.Buffer.CopyTo(buffer, area);
+        DrawItems(shot, WithRounding(shares, picture.Size), still, inLayer: false);
 
         gl.BindVertexArray(0);
         buffer.CopyTo(picture.Texture, area);
@@ -55,6 +46,42 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     {
         foreach (var resource in (IDisposable[])[rigid, skinned, .. meshes.Values, .. buffersBySamples.Values])
             resource.Dispose();
+    }
+
+    // From the bottom, as OpenGL counts.
+    private static SKRectI PixelsOf(Rect shares, SKSizeI size)
+    {
+        var toPixels = Matrix3x2.CreateScale(size.Width, -size.Height) * Matrix3x2.CreateTranslation(0, size.Height);
+        return SKRectI.Intersect(SKRectI.Ceiling(shares.Transform(toPixels).ToSkia(), outwards: true), SKRectI.Create(size));
+    }
+
+    private static Rect WithRounding(Rect shares, SKSizeI size) => shares.Inflate(2f / Math.Min(size.Width, size.Height));
+
+    private void Prepare(StillLayer still, Shot shot, Rect stale, SKSizeI size)
+    {
+        still.Buffer.Begin(size.Width, size.Height, PixelsOf(stale, size));
+        Clear(shot.Background);
+        DrawItems(shot, WithRounding(stale, size), still, inLayer: true);
+    }
+
+    /// <summary>Draws the shot's meshes that reach into the area: all, or those that are or are not in the layer.</summary>
+    private void DrawItems(Shot shot, Rect withRounding, StillLayer? layer, bool inLayer)
+    {
+        var items = shot.Items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Area.Intersect(withRounding).IsEmpty || (layer is not null && layer.Covers(i) != inLayer))
+                continue;
+            if (!meshes.TryGetValue(item.Mesh, out var mesh))
+                meshes[item.Mesh] = mesh = new MeshBuffers(gl, item.Mesh);
+            if (!item.Material.IsSolid)
+                gl.Enable(EnableCap.Blend);
+            gl.DepthMask(item.Material.IsSolid);
+            gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            (item.BoneCount > 0 ? skinned : rigid).Use(shot, item);
+            mesh.Draw();
+        }
     }
 
     // The 2D renderer shares the context and leaves any state behind.
