@@ -97,6 +97,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         cameras.Pace = Pace;
+        renderer.HoldsSlightMoves = Pace != Pace.InUse;
         memoryReturn.Note(Pace, renderer.IsSettled);
 
         var canvas = Surface().Canvas;
