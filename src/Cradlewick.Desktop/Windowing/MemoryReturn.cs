@@ -20,7 +20,7 @@ internal sealed class MemoryReturn
     /// <summary>Called with every picture; returns the memory on the picture on which the game comes to rest.</summary>
     public void Note(Pace now)
     {
-        bool cameToRest = pace == Pace.InUse && now != Pace.InUse;
+        bool cameToRest = pace is Pace.InUse or Pace.Touching && now is Pace.AtRest or Pace.InBackground;
         pace = now;
         if (!cameToRest || GC.GetTotalAllocatedBytes() - allocatedWhenReturned < WorthReturning)
             return;
