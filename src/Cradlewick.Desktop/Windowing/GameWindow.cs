@@ -20,6 +20,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly MemoryReturn memoryReturn = new();
     private SKSurface? surface;
+    private Task<SKBitmap?>? icon;
 
     // The window's own buffer is undefined after a swap, so the picture that the next one builds on is kept here.
     private SKSurface? picture;
@@ -31,8 +32,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         RasteriserThreads.Limit();
 
-        // Drawn while the display and OpenGL start, which leaves the main thread waiting on the driver.
-        var icon = Task.Run(() => WindowIcon.Draw(content));
+        // Drawn while the display and OpenGL start, and set once it is ready: the title need not wait for it.
+        icon = Task.Run(() => WindowIcon.Draw(content));
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -59,11 +60,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, 216, 384);
-        WindowIcon.Set(window, icon.Result);
         SDL_GL_SetSwapInterval(1);
         var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
         cameras = new CameraRenderer(gl, skia);
-        renderer = new ScreenRenderer(content, Fonts, cameras);
+        renderer = new ScreenRenderer(skia, content, Fonts, cameras);
     }
 
     public FontLibrary Fonts { get; } = new();
@@ -73,6 +73,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>The last picture was complete: no model in it was still being built.</summary>
     public bool IsSettled => renderer.IsSettled;
+
+    /// <summary>Every kind of drawing has been drawn once, so no screen that opens waits for the driver.</summary>
+    public bool IsWarmedUp => renderer.IsWarmedUp;
 
     public Viewport Viewport
     {
@@ -87,8 +90,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the running game and shows the picture.</summary>
     public void Draw()
     {
+        if (icon is { IsCompleted: true })
+        {
+            WindowIcon.Set(window, icon.IsCompletedSuccessfully ? icon.Result : null);
+            icon = null;
+        }
+
         cameras.Pace = Pace;
-        memoryReturn.Note(Pace);
+        memoryReturn.Note(Pace, renderer.IsSettled);
 
         var canvas = Surface().Canvas;
         renderer.Draw(picture!.Canvas, surfaceViewport);

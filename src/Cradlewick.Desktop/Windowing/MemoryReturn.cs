@@ -3,28 +3,43 @@ using Cradlewick.Desktop.Rendering;
 
 namespace Cradlewick.Desktop.Windowing;
 
-/// <summary>Gives back to the system, once the player leaves the game alone, what building models and art left behind.</summary>
+/// <summary>Gives back to the system what building models and art left behind, once they are built.</summary>
 /// <remarks>
 /// Start-up and a newly opened screen make a great deal of garbage on every core. The collector keeps the space that it once
-/// needed, and the C allocator the blocks that the native libraries freed, so without this the game would hold a third more than
-/// it uses for as long as it runs. One compacting collection of a small heap costs a few milliseconds, which at rest nobody sees;
-/// it is done only when enough was made since the last one.
+/// needed, and the C allocator the blocks that the native libraries freed, so without this the game would hold half as much again
+/// as it uses for as long as it runs, and a player who never stops tapping would never see it given back. One compacting
+/// collection of the heap costs 15 to 35 ms. As the game comes to rest nobody sees that, so it is done then whenever some was
+/// made. In use it waits until a great deal was made and the models have been finished for a few seconds: after the start, after
+/// the first visit of a screen, and in steady play every few hours.
 /// </remarks>
 internal sealed class MemoryReturn
 {
-    private const long WorthReturning = 16 << 20;
+    private const long WorthReturningAtRest = 16 << 20;
+    private const long WorthReturningInUse = 64 << 20;
+
+    // Ten seconds of pictures in use: a new screen's models are done and the motion that opened it is over. A player who stops
+    // touching meanwhile has the memory back as the game comes to rest instead.
+    private const int PicturesFinishedInUse = 600;
 
     private Pace pace;
     private long allocatedWhenReturned;
+    private int picturesFinished;
 
-    /// <summary>Called with every picture; returns the memory on the picture on which the game comes to rest.</summary>
-    public void Note(Pace now)
+    /// <summary>Called with every picture; returns the memory when enough is there to return.</summary>
+    /// <param name="finished">No model was still being built for the picture before.</param>
+    public void Note(Pace now, bool finished)
     {
         bool cameToRest = pace is Pace.InUse or Pace.Touching && now is Pace.AtRest or Pace.InBackground;
         pace = now;
-        if (!cameToRest || GC.GetTotalAllocatedBytes() - allocatedWhenReturned < WorthReturning)
+        picturesFinished = finished ? picturesFinished + 1 : 0;
+        long made = GC.GetTotalAllocatedBytes() - allocatedWhenReturned;
+        bool due = cameToRest
+            ? made >= WorthReturningAtRest
+            : now == Pace.InUse && picturesFinished >= PicturesFinishedInUse && made >= WorthReturningInUse;
+        if (!due)
             return;
 
+        // Only an aggressive collection hands the space that the heap no longer uses back to the system; a plain one keeps it.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeMemory.Trim();

@@ -33,7 +33,8 @@ internal static class BenchCommand
         foreach (var figure in figures)
         {
             Console.WriteLine(figure);
-            (held, missed) = figure.Holds ? (held + 1, missed) : (held, missed + 1);
+            if (figure.HasLimit)
+                (held, missed) = figure.Holds ? (held + 1, missed) : (held, missed + 1);
         }
 
         Console.WriteLine($"{held} within their limits, {missed} missed");

@@ -14,6 +14,10 @@ internal sealed class FrameBench(Tour tour)
         LateGame.Settle(game);
         game.Capture().Dispose();
 
+        // The title leaves time to warm the drawing up, on a machine that has run the game before; the player comes after it.
+        while (!tour.Window.IsWarmedUp)
+            Frame(game);
+
         // These come first, while the models and pictures that they need have yet to be made.
         yield return Freeze(game, "switching heroine", "SelectButton1");
         yield return Freeze(game, "opening the baby panel", "OpenBabyInfoPanelButton");
@@ -49,13 +53,20 @@ internal sealed class FrameBench(Tour tour)
     {
         var game = tour.Start(LateGame.Save);
         LateGame.Settle(game);
+
+        // The first seconds on screen at the full rate, as the program shows them: what the models' building left behind is
+        // given back then, and not hours of game time later, when this loop's rare pictures would come to the same count.
+        game.Capture().Dispose();
+        for (int frame = 0; frame < 10 * 60; frame++)
+            Frame(game);
+
         double heapAfterOne = HeapAfter(game, hours: 1), memoryAfterOne = OwnMemory();
         double heapAfterEight = HeapAfter(game, hours: 7), memoryAfterEight = OwnMemory();
         yield return new("Heap after eight hours, beside that after one", heapAfterEight, 0, heapAfterOne, "MB");
         yield return new("Memory after eight hours, beside that after one", memoryAfterEight, 0, Math.Round(memoryAfterOne * 1.05), "MiB PSS");
     }
 
-    /// <summary>This process's memory, the benchmark's own included.</summary>
+    /// <summary>This process's memory: the game's, and the little that the harness keeps besides.</summary>
     private static double OwnMemory() => Pss.Of(Environment.ProcessId);
 
     private double HeapAfter(TourGame game, int hours)

@@ -1,3 +1,5 @@
+using Cradlewick.Game.Data;
+
 namespace Cradlewick.Playtest.Benchmarks;
 
 /// <summary>What is measured on the shipped program from outside, as a player leaves it. Needs X11 and xdotool.</summary>
@@ -40,6 +42,12 @@ internal static class ProgramBench
                 player.Click(closer);
             }
 
+            player.Click(rehearsal.Find("OpenBabyInfoPanelButton"));
+            player.Click(rehearsal.Find("CloseBabyInfoButton"));
+            foreach (var select in HeroineButtons(rehearsal))
+                player.Click(select);
+            yield return new("Memory in use, just after seeing every heroine", player.Memory(), 0, MostMemory, "MiB PSS");
+
             player.FocusElsewhere();
             yield return new("Without focus", player.Cores(), 0, 0.1, "cores");
             player.Minimise();
@@ -64,6 +72,16 @@ internal static class ProgramBench
         ("OpenRoomUpgradeModeButton", "BackToMainScreenButton", "in the nursery"),
     ];
 
+    /// <summary>The buttons that switch to each heroine, ending on the one that was shown.</summary>
+    private static IEnumerable<ISceneNode> HeroineButtons(GameHarness rehearsal)
+    {
+        int shown = Balance.Heroines - 1;
+        return Enumerable.Range(0, Balance.Heroines)
+            .Select(heroine => rehearsal.FindOrNull($"SelectButton{(heroine + shown + 1) % Balance.Heroines}"))
+            .Where(button => button is not null && rehearsal.PointOn(button) is not null)
+            .Select(button => (ISceneNode)button!);
+    }
+
     private static IEnumerable<Figure> AtRest(Player player, string where)
     {
         player.LeaveAlone();
@@ -75,7 +93,7 @@ internal static class ProgramBench
     {
         double before = player.Memory();
         player.Resize(5000, 5000);
-        yield return new("Memory in a window of 5000 x 5000", player.Memory(), 0, double.PositiveInfinity, "MiB PSS");
+        yield return new Figure("Memory in a window of 5000 x 5000", player.Memory(), "MiB PSS");
         player.Resize(540, 960);
         player.LeaveAlone();
         yield return new("Memory once small again, beside that before", player.Memory(), 0, Math.Round(before * 1.1), "MiB PSS");

@@ -17,6 +17,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     private readonly ShotPainter painter = new(gl);
     private readonly Dictionary<RenderTexture, CameraPicture> pictures = [];
     private readonly Occluders occluders = new();
+    private readonly List<Rect> changes = [];
     private Shot spare = new();
     private Engine? run;
     private int newPictures;
@@ -84,22 +85,27 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         IsSettled &= !spare.LacksLatecomers;
 
         var change = Shot.Whole;
+        changes.Clear();
         if (!pictures.TryGetValue(camera.Target, out var picture) || picture.Size != size)
         {
             if (++newPictures > NewPicturesAtOnce)
                 return false;
             picture?.Dispose();
-            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size);
+            var still = camera.KeepsStillMeshes ? new StillLayer(gl, camera.Target.AntiAliasing) : null;
+            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size, still);
+            changes.Add(change);
         }
-        else if ((change = spare.DifferenceFrom(picture.Shot)).IsEmpty || IsUnnoticeable(picture) || CanWait(camera, picture)
-            || IsHidden(change, item, index))
+        else if ((change = spare.DifferenceFrom(picture.Shot, picture.Still is null ? null : changes)).IsEmpty
+            || IsUnnoticeable(picture) || CanWait(camera, picture) || IsHidden(change, item, index))
         {
             // A change that is too small to see, or that an opaque panel hides whole, is left undrawn: the picture keeps its shot, so
             // the change is drawn once it has grown or some of it shows.
             return true;
         }
 
-        painter.Paint(spare, picture, change, camera.Target.AntiAliasing);
+        if (changes.Count == 0)
+            changes.Add(change);
+        painter.Paint(spare, picture, changes, camera.Target.AntiAliasing);
         (picture.Shot, spare, picture.Change, picture.PaintedAt) = (spare, picture.Shot, change, Time.RealNow);
         skia.ResetContext();
         return true;
@@ -114,7 +120,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
     private bool CanWait(Camera camera, CameraPicture picture)
     {
-        float perSecond = Pace is Pace.InUse or Pace.AtRest && spare.MorphsDifferFrom(picture.Shot)
+        float perSecond = Pace is Pace.InUse or Pace.AtRest && camera.DrawsMorphsAtOnce && spare.MorphsDifferFrom(picture.Shot)
             ? camera.PicturesPerSecond
             : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
         return Time.FrameCount != lastFrame && Time.RealNow - picture.PaintedAt < 0.95 / perSecond;
