@@ -97,7 +97,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         cameras.Pace = Pace;
-        renderer.HoldsSlightMoves = Pace != Pace.InUse;
+        renderer.HoldsSlightMoves = Pace is Pace.AtRest or Pace.InBackground;
         memoryReturn.Note(Pace, renderer.IsSettled);
 
         var canvas = Surface().Canvas;

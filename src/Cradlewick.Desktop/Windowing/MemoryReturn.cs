@@ -29,7 +29,7 @@ internal sealed class MemoryReturn
     /// <param name="finished">No model was still being built for the picture before.</param>
     public void Note(Pace now, bool finished)
     {
-        bool cameToRest = pace == Pace.InUse && now != Pace.InUse;
+        bool cameToRest = pace is Pace.InUse or Pace.Touching && now is Pace.AtRest or Pace.InBackground;
         pace = now;
         picturesFinished = finished ? picturesFinished + 1 : 0;
         long made = GC.GetTotalAllocatedBytes() - allocatedWhenReturned;

@@ -122,6 +122,35 @@ public sealed class Shot
         }
     }
 
+    /// <summary>
+    /// How far any point moves across a picture of that size, in pixels, from the other shot to this one; infinite when they differ in
+    /// more than the poses and morphs of the same meshes.
+    /// </summary>
+    public float MovementFrom(Shot other, Vector2 pixels)
+    {
+        if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background)
+            || items.Count != other.items.Count)
+            return float.PositiveInfinity;
+
+        float most = 0;
+        for (int i = 0; i < items.Count && most < float.PositiveInfinity; i++)
+        {
+            var (now, then) = (items[i], other.items[i]);
+            if (IsSame(i, other, i))
+                continue;
+            if ((now with { ToWorld = then.ToWorld, Morph = then.Morph, FirstBone = then.FirstBone, Area = then.Area }) != then)
+                return float.PositiveInfinity;
+
+            var (world, worldBefore) = (now.ToWorld, then.ToWorld);
+            var posed = now.BoneCount > 0 ? BonesOf(now) : new ReadOnlySpan<Matrix4x4>(in world);
+            var posedBefore = then.BoneCount > 0 ? other.BonesOf(then) : new ReadOnlySpan<Matrix4x4>(in worldBefore);
+            float morph = now.Mesh.Morph is null ? 0 : now.Morph - then.Morph;
+            most = MathF.Max(most, MeshExtents.Movement(now.Mesh, posed, posedBefore, morph, ViewProjection, pixels));
+        }
+
+        return most;
+    }
+
     /// <summary>Some mesh of the same view is morphed differently in the other shot.</summary>
     public bool MorphsDifferFrom(Shot other)
     {
