@@ -20,13 +20,16 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     /// <summary>The part of the screen that the listed item of that index can touch.</summary>
     public Rect ReachOf(int item) => reaches[item];
 
-    public void Find(ScreenList screen)
+    /// <param name="occluders">The screen's opaque items: a change wholly behind them shows nowhere.</param>
+    public void Find(ScreenList screen, Occluders occluders)
     {
         areas.Clear();
         reaches.Clear();
         Graphic? below = null;
-        foreach (ref readonly var item in screen.Items)
+        var items = screen.Items;
+        for (int i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             var reach = LocalReach(item).Transform(item.ToScreen).Intersect(screen.BoundsOfClip(item.Clip));
             reaches.Add(reach);
             if (reach.IsEmpty)
@@ -36,13 +39,13 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
             below = item.Graphic;
             if (!before.Remove(item.Graphic, out var old) || old != look)
             {
-                Add(old.Reach);
-                Add(reach);
+                Add(occluders.Uncovered(old.Reach, i));
+                Add(occluders.Uncovered(reach, i));
             }
             else if (item.Graphic is Image { Sprite: RenderTexture texture }
                 && renderTextures.ChangeOf(texture) is { IsEmpty: false } change)
             {
-                Add(change.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen).Inflate(1));
+                Add(occluders.Uncovered(change.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen).Inflate(1), i));
             }
         }
 
@@ -90,23 +93,7 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
         };
     }
 
-    private void Add(Rect area)
-    {
-        if (area.IsEmpty)
-            return;
-
-        for (int i = areas.Count - 1; i >= 0; i--)
-        {
-            var both = area.Union(areas[i]);
-            if (areas.Count >= MostAreas || both.Area <= area.Area + areas[i].Area + MergeAllowance)
-            {
-                areas.RemoveAt(i);
-                (area, i) = (both, areas.Count);
-            }
-        }
-
-        areas.Add(area);
-    }
+    private void Add(Rect area) => Rect.Gather(areas, area, MergeAllowance, MostAreas);
 
     /// <summary>All that decides a graphic's pixels. <paramref name="Below"/> stands for its place in the drawing order.</summary>
     private readonly record struct Look(Rect Reach, Matrix3x2 ToScreen, Vector2 Size, float Alpha, Color Color, Graphic? Below)

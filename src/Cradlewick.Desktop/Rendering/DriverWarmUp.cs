@@ -100,10 +100,11 @@ internal sealed class DriverWarmUp(GRContext skia, ImagePainter images, TextPain
             }
         }
 
-        // Art, plain and in each kind of tint.
+        // Art, plain and in each kind of tint, and large enough to be drawn pixel for pixel.
         var art = Art.Get("icons/heart");
         var square = new Vector2(48, 48);
         yield return (new Image(art), square, Turning);
+        yield return (new Image(art), new Vector2(200, 200), Placed);
         yield return (new Image(art) { Color = Rose }, square, Popping);
         yield return (new Image(art) { IsGrey = true }, square, Popping);
         yield return (new Image(art) { Highlight = 0.3f }, square, Popping);
@@ -118,6 +119,13 @@ internal sealed class DriverWarmUp(GRContext skia, ImagePainter images, TextPain
 
     private IEnumerable<Action<SKCanvas>> Steps()
     {
+        // A part of the screen repainted: cleared within a clip.
+        yield return canvas =>
+        {
+            canvas.ClipRect(new SKRect(2, 2, Side - 2, Side - 2));
+            canvas.Clear(SKColors.Purple);
+        };
+
         foreach (var (graphic, size, placings) in Graphics())
         {
             foreach (var placing in placings)
@@ -130,10 +138,13 @@ internal sealed class DriverWarmUp(GRContext skia, ImagePainter images, TextPain
 
     private void Draw(SKCanvas canvas, Graphic graphic, Vector2 size, Matrix3x2 placing, float alpha)
     {
-        // The screen's pictures are painted within a clip of whole pixels; the wash is made to fit.
+        // The screen's pictures are painted within a clip of whole pixels. What is too large is placed on whole pixels, the wash
+        // made to fit.
         canvas.ClipRect(new SKRect(2, 2, Side - 2, Side - 2));
-        float fit = MathF.Min(1, (Side - 24) / MathF.Max(size.X, size.Y));
-        canvas.SetMatrix((Matrix3x2.CreateScale(fit) * placing * Matrix3x2.CreateTranslation(12.5f, 12.5f)).ToSkia());
+        bool isLarge = size.Y > Side;
+        float fit = isLarge ? 1 : MathF.Min(1, (Side - 24) / MathF.Max(size.X, size.Y));
+        var offset = isLarge ? new Vector2(-8) : new Vector2(12.5f);
+        canvas.SetMatrix((Matrix3x2.CreateScale(fit) * placing * Matrix3x2.CreateTranslation(offset)).ToSkia());
         if (graphic is Image image)
             images.Draw(canvas, image, size, alpha, pixelsPerUnit: 1);
         else if (graphic is Text label)

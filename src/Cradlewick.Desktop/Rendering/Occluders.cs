@@ -13,13 +13,14 @@ internal sealed class Occluders
     private readonly List<(int Item, Rect Area)> opaque = [];
     private int pieces;
 
-    public void Find(ScreenList screen)
+    /// <param name="pixel">The size of a pixel, in screen units: an edge, being smoothed, hides only what lies inside it.</param>
+    public void Find(ScreenList screen, float pixel = 1)
     {
         opaque.Clear();
         var items = screen.Items;
         for (int i = 0; i < items.Length; i++)
         {
-            if (OpaqueAreaOf(items[i]) is { Area: >= LeastArea } area)
+            if (OpaqueAreaOf(items[i]).Inflate(-pixel) is { IsEmpty: false, Area: >= LeastArea } area)
                 opaque.Add((i, area));
         }
     }

@@ -17,6 +17,7 @@ internal sealed class ScreenRenderer : IDisposable
     private readonly ImagePainter images;
     private readonly TextPainter texts;
     private readonly Damage damage;
+    private readonly Occluders occluders = new();
     private readonly DriverWarmUp warmUp;
     private Viewport viewport;
     private bool holdsPicture;
@@ -44,7 +45,8 @@ internal sealed class ScreenRenderer : IDisposable
         viewport = target;
         screen.Collect();
         renderTextures.Refresh(screen, viewport.PixelsPerUnit);
-        damage.Find(screen);
+        occluders.Find(screen, MathF.Max(1, 1 / viewport.PixelsPerUnit));
+        damage.Find(screen, occluders);
 
         // Cleared until the end, so that a picture which fails halfway is not built upon.
         bool isWhole = !holdsPicture;
@@ -95,9 +97,9 @@ internal sealed class ScreenRenderer : IDisposable
             if (item.Graphic is not Image image)
                 continue;
 
-            bool isPainted = isWhole && Reaches(i, WholeScreen);
+            bool isPainted = isWhole && Shows(i, WholeScreen);
             for (int area = 0; area < damage.Areas.Count && !isPainted; area++)
-                isPainted = Reaches(i, damage.Areas[area]);
+                isPainted = Shows(i, damage.Areas[area]);
             if (isPainted)
                 images.Want(image, item.Size, item.Alpha, Sharpness(item));
         }
@@ -105,8 +107,10 @@ internal sealed class ScreenRenderer : IDisposable
         images.MakeWanted();
     }
 
-    private bool Reaches(int item, Rect area) =>
-        damage.ReachOf(item) is { IsEmpty: false } reach && !reach.Intersect(area.Inflate(3 / viewport.PixelsPerUnit)).IsEmpty;
+    // Whether an item shows in an area: it reaches into it, and no opaque item above hides all that it reaches there.
+    private bool Shows(int item, Rect area) =>
+        damage.ReachOf(item) is { IsEmpty: false } reach && reach.Intersect(area.Inflate(3 / viewport.PixelsPerUnit)) is var part
+        && !part.IsEmpty && !occluders.Uncovered(part, item).IsEmpty;
 
     private float Sharpness(in ScreenItem item) => viewport.PixelsPerUnit * Enlargement(item.ToScreen);
 
@@ -119,7 +123,7 @@ internal sealed class ScreenRenderer : IDisposable
         canvas.Clear(Surround);
         for (int i = 0; i < screen.Items.Length; i++)
         {
-            if (Reaches(i, area))
+            if (Shows(i, area))
                 Paint(canvas, screen.Items[i]);
         }
 

@@ -8,14 +8,19 @@ namespace Cradlewick.Desktop;
 /// <summary>Puts the window, the data folder and the local services together, and plays until the player quits.</summary>
 internal static class DesktopGame
 {
-    /// <exception cref="StartupException">Something the game needs is missing; the save has not been changed.</exception>
+    /// <exception cref="StartupException">
+    /// Something the game needs is missing; the save has not been changed, unless it was damaged and has been restored from its copy.
+    /// </exception>
     public static void Run(string dataDir, bool isDevMode)
     {
         using var folder = DataFolder.Open(dataDir);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
-        using var window = new GameWindow(ContentFolder.Shipped);
         using var log = new GameLog(folder.PathOf(GameLog.Name), isDevMode ? Console.Out : null);
-        using var store = SqliteStore.Open(folder.Root, log);
+
+        // The save is read while the display and OpenGL start, which leaves the main thread waiting on the driver.
+        var opening = Task.Run(() => SqliteStore.Open(folder.Root, log));
+        using var window = OpenWindow(opening);
+        using var store = opening.GetAwaiter().GetResult();
 
         Engine engine = null!;
         using var web = new HttpWeb(settings, action => engine.MainThread.Post(action));
@@ -51,5 +56,23 @@ internal static class DesktopGame
 
         engine = new Engine(host, SceneList.All, Random.Shared.Next());
         loop.Run(engine);
+    }
+
+    /// <summary>Opens the window; should that fail, closes the save that was being opened beside it.</summary>
+    private static GameWindow OpenWindow(Task<SqliteStore> opening)
+    {
+        try
+        {
+            return new GameWindow(ContentFolder.Shipped);
+        }
+        catch
+        {
+            opening.ContinueWith(task =>
+            {
+                if (task.IsCompletedSuccessfully)
+                    task.Result.Dispose();
+            }).Wait();
+            throw;
+        }
     }
 }

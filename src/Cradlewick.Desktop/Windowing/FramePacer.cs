@@ -8,6 +8,7 @@ public sealed class FramePacer
 {
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan TouchLasts = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LinkOpensWithin = TimeSpan.FromSeconds(10);
 
     // Steps of the rules per picture: sixty pictures a second in use, fifteen at rest and five in the background.
@@ -26,7 +27,7 @@ public sealed class FramePacer
 
     /// <summary>How much the player is looking at the game now, which sets how often it is drawn.</summary>
     public Pace Pace =>
-        !hasFocus && sinceInput > TimeSpan.FromSeconds(1) ? Pace.InBackground : sinceInput >= IdleAfter ? Pace.AtRest : Pace.InUse;
+        sinceInput < TouchLasts ? Pace.Touching : !hasFocus ? Pace.InBackground : sinceInput >= IdleAfter ? Pace.AtRest : Pace.InUse;
 
     /// <summary>The last round came so long after the one before that the machine must have slept.</summary>
     public bool HasSlept { get; private set; }

@@ -20,6 +20,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly MemoryReturn memoryReturn = new();
     private SKSurface? surface;
+    private Task<SKBitmap?>? icon;
 
     // The window's own buffer is undefined after a swap, so the picture that the next one builds on is kept here.
     private SKSurface? picture;
@@ -31,8 +32,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         RasteriserThreads.Limit();
 
-        // Drawn while the display and OpenGL start, which leaves the main thread waiting on the driver.
-        var icon = Task.Run(() => WindowIcon.Draw(content));
+        // Drawn while the display and OpenGL start, and set once it is ready: the title need not wait for it.
+        icon = Task.Run(() => WindowIcon.Draw(content));
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -59,7 +60,6 @@ public sealed unsafe partial class GameWindow : IDisposable
             ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, 216, 384);
-        WindowIcon.Set(window, icon.Result);
         SDL_GL_SetSwapInterval(1);
         var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
         cameras = new CameraRenderer(gl, skia);
@@ -90,6 +90,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the running game and shows the picture.</summary>
     public void Draw()
     {
+        if (icon is { IsCompleted: true })
+        {
+            WindowIcon.Set(window, icon.IsCompletedSuccessfully ? icon.Result : null);
+            icon = null;
+        }
+
         cameras.Pace = Pace;
         var canvas = Surface().Canvas;
 

@@ -30,7 +30,7 @@ internal sealed class MemoryReturn
     /// <returns>The memory was returned, which took about as long as a picture may.</returns>
     public bool TryReturn(Pace now, bool finished)
     {
-        bool cameToRest = pace == Pace.InUse && now != Pace.InUse;
+        bool cameToRest = pace is Pace.InUse or Pace.Touching && now is Pace.AtRest or Pace.InBackground;
         pace = now;
         picturesFinished = finished ? picturesFinished + 1 : 0;
         long made = GC.GetTotalAllocatedBytes() - allocatedWhenReturned;

@@ -38,4 +38,27 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         var half = (across + down) / 2;
         return new Rect(center - half, center + half);
     }
+
+    /// <summary>
+    /// Adds an area to a list of areas, joined with any that it would cost little more to paint as one, so that the list stays short.
+    /// </summary>
+    /// <param name="allowance">Two areas are joined when that adds no more than this much.</param>
+    /// <param name="most">Past this many areas, each new one is joined with those already listed.</param>
+    public static void Gather(List<Rect> areas, Rect area, float allowance, int most)
+    {
+        if (area.IsEmpty)
+            return;
+
+        for (int i = areas.Count - 1; i >= 0; i--)
+        {
+            var both = area.Union(areas[i]);
+            if (areas.Count >= most || both.Area <= area.Area + areas[i].Area + allowance)
+            {
+                areas.RemoveAt(i);
+                (area, i) = (both, areas.Count);
+            }
+        }
+
+        areas.Add(area);
+    }
 }

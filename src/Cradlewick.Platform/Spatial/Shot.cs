@@ -15,6 +15,10 @@ public sealed class Shot
     /// <summary>All of a picture, in shares.</summary>
     public static readonly Rect Whole = new(0, 0, 1, 1);
 
+    // Areas are drawn apart while that saves more than a fiftieth of the picture, and there are at most a few of them.
+    private const float ApartAllowance = 0.02f;
+    private const int MostApart = 4;
+
     private readonly List<ShotItem> items = [];
     private readonly List<(float Distance, int Sequence, ShotItem Item)> clearItems = [];
     private readonly List<Matrix4x4> bones = [];
@@ -73,10 +77,15 @@ public sealed class Shot
     }
 
     /// <summary>The part of the picture in which this shot can differ from another; empty when the two give the same picture.</summary>
-    public Rect DifferenceFrom(Shot other)
+    /// <param name="apart">When given, receives that part as a few areas, so that changes far from each other are drawn apart.</param>
+    public Rect DifferenceFrom(Shot other, List<Rect>? apart = null)
     {
+        apart?.Clear();
         if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background))
+        {
+            apart?.Add(Whole);
             return Whole;
+        }
 
         Rect difference = default;
         if (items.Count != other.items.Count)
@@ -89,9 +98,9 @@ public sealed class Shot
                 if (i < items.Count && j < other.items.Count && IsSame(i, other, j))
                     (i, j) = (i + 1, j + 1);
                 else if (j < other.items.Count && (i == items.Count || other.Holds(items[i], bones, from: j + 1)))
-                    difference = difference.Union(other.items[j++].Area);
+                    Add(other.items[j++].Area);
                 else
-                    difference = difference.Union(items[i++].Area);
+                    Add(items[i++].Area);
             }
 
             return difference;
@@ -100,10 +109,46 @@ public sealed class Shot
         for (int i = 0; i < items.Count; i++)
         {
             if (!IsSame(i, other, i))
-                difference = difference.Union(items[i].Area).Union(other.items[i].Area);
+                Add(items[i].Area.Union(other.items[i].Area));
         }
 
         return difference;
+
+        void Add(Rect area)
+        {
+            difference = difference.Union(area);
+            if (apart is not null)
+                Rect.Gather(apart, area, ApartAllowance, MostApart);
+        }
+    }
+
+    /// <summary>
+    /// How far any point moves across a picture of that size, in pixels, from the other shot to this one; infinite when they differ in
+    /// more than the poses and morphs of the same meshes.
+    /// </summary>
+    public float MovementFrom(Shot other, Vector2 pixels)
+    {
+        if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background)
+            || items.Count != other.items.Count)
+            return float.PositiveInfinity;
+
+        float most = 0;
+        for (int i = 0; i < items.Count && most < float.PositiveInfinity; i++)
+        {
+            var (now, then) = (items[i], other.items[i]);
+            if (IsSame(i, other, i))
+                continue;
+            if ((now with { ToWorld = then.ToWorld, Morph = then.Morph, FirstBone = then.FirstBone, Area = then.Area }) != then)
+                return float.PositiveInfinity;
+
+            var (world, worldBefore) = (now.ToWorld, then.ToWorld);
+            var posed = now.BoneCount > 0 ? BonesOf(now) : new ReadOnlySpan<Matrix4x4>(in world);
+            var posedBefore = then.BoneCount > 0 ? other.BonesOf(then) : new ReadOnlySpan<Matrix4x4>(in worldBefore);
+            float morph = now.Mesh.Morph is null ? 0 : now.Morph - then.Morph;
+            most = MathF.Max(most, MeshExtents.Movement(now.Mesh, posed, posedBefore, morph, ViewProjection, pixels));
+        }
+
+        return most;
     }
 
     /// <summary>Some mesh of the same view is morphed differently in the other shot.</summary>

@@ -77,6 +77,8 @@ internal sealed class NurseryRoom : ISceneNode
     private static Camera Lens(string name) => new SceneObject(name).Add(new Camera(new RenderTexture(540, 960))
     {
         PicturesPerSecond = 30,
+        KeepsStillMeshes = true,
+        DrawsMorphsAtOnce = false,
         FieldOfView = 59.5f,
         AxisHeight = 0.262f,
         LayerMask = Layers.Mask(RoomKidsManager.RoomLayer),

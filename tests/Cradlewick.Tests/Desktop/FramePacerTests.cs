@@ -28,6 +28,8 @@ public class FramePacerTests
 
         pacer.BeginRound(TimeSpan.FromMilliseconds(17), Round, hadInput: true, focused: true, minimised: false);
         Assert.True(pacer.TryTakeStep(out _, out bool draws) && draws);
+        Assert.Equal(Pace.Touching, pacer.Pace);
+        Run(seconds: 2);
         Assert.Equal(Pace.InUse, pacer.Pace);
     }
 

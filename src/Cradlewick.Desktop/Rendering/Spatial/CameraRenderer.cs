@@ -10,9 +10,14 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     // A list of icons that comes into view fills over a few frames instead of stalling one.
     private const int NewPicturesAtOnce = 3;
 
+    // A picture in which nothing has moved by this many pixels since the one shown looks the same, and is not drawn. Breathing
+    // moves a figure by a twentieth of a pixel a frame, so she is drawn a few times a breath.
+    private const float Unnoticeable = 0.5f;
+
     private readonly ShotPainter painter = new(gl);
     private readonly Dictionary<RenderTexture, CameraPicture> pictures = [];
     private readonly Occluders occluders = new();
+    private readonly List<Rect> changes = [];
     private Shot spare = new();
     private Engine? run;
     private int newPictures;
@@ -23,10 +28,12 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     /// <summary>How much the player is looking at the game. At rest and in the background every camera draws less often.</summary>
     public Pace Pace { get; set; }
 
-    // The 3D is most of a picture's cost. At rest bones sway by a fraction of a pixel from one picture to the next, so a few pictures
-    // a second show them as smoothly as sixty, while a change of morph (a blink, a word) is quick and is drawn as it comes.
+    // The 3D is most of a picture's cost. What the player causes is drawn at once; a figure moving by herself is drawn as often as
+    // the design draws a game at rest. At rest bones sway by a fraction of a pixel from one picture to the next, so a few pictures a
+    // second show them as smoothly as sixty, while a change of morph (a blink, a word) is quick and is drawn as it comes.
     private float PicturesPerSecond => Pace switch
     {
+        Pace.InUse => 30,
         Pace.AtRest => 5,
         Pace.InBackground => 1.25f,
         _ => float.PositiveInfinity,
@@ -78,24 +85,34 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         IsSettled &= !spare.LacksLatecomers;
 
         var change = Shot.Whole;
+        changes.Clear();
         if (!pictures.TryGetValue(camera.Target, out var picture) || picture.Size != size)
         {
             if (++newPictures > NewPicturesAtOnce)
                 return false;
             picture?.Dispose();
-            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size);
+            var still = camera.KeepsStillMeshes ? new StillLayer(gl, camera.Target.AntiAliasing) : null;
+            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size, still);
+            changes.Add(change);
         }
-        else if ((change = spare.DifferenceFrom(picture.Shot)).IsEmpty || CanWait(camera, picture) || IsHidden(change, item, index))
+        else if ((change = spare.DifferenceFrom(picture.Shot, picture.Still is null ? null : changes)).IsEmpty
+            || IsUnnoticeable(picture) || CanWait(camera, picture) || IsHidden(change, item, index))
         {
-            // A change that an opaque panel hides whole is left undrawn: the picture keeps its shot, so it is drawn once some shows.
+            // A change that is too small to see, or that an opaque panel hides whole, is left undrawn: the picture keeps its shot, so
+            // the change is drawn once it has grown or some of it shows.
             return true;
         }
 
-        painter.Paint(spare, picture, change, camera.Target.AntiAliasing);
+        if (changes.Count == 0)
+            changes.Add(change);
+        painter.Paint(spare, picture, changes, camera.Target.AntiAliasing);
         (picture.Shot, spare, picture.Change, picture.PaintedAt) = (spare, picture.Shot, change, Time.RealNow);
         skia.ResetContext();
         return true;
     }
+
+    private bool IsUnnoticeable(CameraPicture picture) =>
+        spare.MovementFrom(picture.Shot, new Vector2(picture.Size.Width, picture.Size.Height)) < Unnoticeable;
 
     private bool IsHidden(Rect shares, in ScreenItem item, int index) =>
         occluders.Uncovered(shares.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen), index).IsEmpty;
@@ -103,7 +120,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
     private bool CanWait(Camera camera, CameraPicture picture)
     {
-        float perSecond = Pace == Pace.AtRest && spare.MorphsDifferFrom(picture.Shot)
+        float perSecond = Pace is Pace.InUse or Pace.AtRest && camera.DrawsMorphsAtOnce && spare.MorphsDifferFrom(picture.Shot)
             ? camera.PicturesPerSecond
             : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
         return Time.FrameCount != lastFrame && Time.RealNow - picture.PaintedAt < 0.95 / perSecond;

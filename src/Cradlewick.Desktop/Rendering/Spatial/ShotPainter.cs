@@ -12,35 +12,28 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
 
-    /// <param name="shares">The part of the picture to draw; the rest keeps what it shows.</param>
-    public void Paint(Shot shot, CameraPicture picture, Rect shares, int samples)
+    /// <param name="areas">The parts of the picture to draw, in shares; the rest keeps what it shows.</param>
+    public void Paint(Shot shot, CameraPicture picture, IReadOnlyList<Rect> areas, int samples)
     {
-        var (width, height) = (picture.Size.Width, picture.Size.Height);
-        var toPixels = Matrix3x2.CreateScale(width, -height) * Matrix3x2.CreateTranslation(0, height);
-        var area = SKRectI.Intersect(SKRectI.Ceiling(shares.Transform(toPixels).ToSkia(), outwards: true), SKRectI.Create(picture.Size));
-        var withRounding = shares.Inflate(2f / Math.Min(width, height));
+        var size = picture.Size;
+
+        // What stands still is drawn into its layer, and only what moves is drawn over it.
+        var still = picture.Still;
+        if (still?.Follow(shot, picture.Shot) is { IsEmpty: false } stale)
+            Prepare(still, shot, stale, size);
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
-        buffer.Begin(width, height, area);
-        Clear(shot.Background);
-
-        foreach (ref readonly var item in shot.Items)
+        for (int i = 0; i < areas.Count; i++)
         {
-            if (item.Area.Intersect(withRounding).IsEmpty)
-                continue;
-            if (!meshes.TryGetValue(item.Mesh, out var mesh))
-                meshes[item.Mesh] = mesh = new MeshBuffers(gl, item.Mesh);
-            if (!item.Material.IsSolid)
-                gl.Enable(EnableCap.Blend);
-            gl.DepthMask(item.Material.IsSolid);
-            gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            (item.BoneCount > 0 ? skinned : rigid).Use(shot, item);
-            mesh.Draw();
+            var pixels = PixelsOf(areas[i], size);
+            buffer.Begin(size.Width, size.Height, pixels);
+            Clear(shot.Background);
+            still?.Buffer.CopyTo(buffer, pixels);
+            DrawItems(shot, WithRounding(areas[i], size), still, inLayer: false);
+            gl.BindVertexArray(0);
+            buffer.CopyTo(picture.Texture, pixels);
         }
-
-        gl.BindVertexArray(0);
-        buffer.CopyTo(picture.Texture, area);
     }
 
     /// <summary>Frees the drawing buffers, which have grown to the largest picture so far; the next picture makes them anew.</summary>
@@ -55,6 +48,42 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     {
         foreach (var resource in (IDisposable[])[rigid, skinned, .. meshes.Values, .. buffersBySamples.Values])
             resource.Dispose();
+    }
+
+    // From the bottom, as OpenGL counts.
+    private static SKRectI PixelsOf(Rect shares, SKSizeI size)
+    {
+        var toPixels = Matrix3x2.CreateScale(size.Width, -size.Height) * Matrix3x2.CreateTranslation(0, size.Height);
+        return SKRectI.Intersect(SKRectI.Ceiling(shares.Transform(toPixels).ToSkia(), outwards: true), SKRectI.Create(size));
+    }
+
+    private static Rect WithRounding(Rect shares, SKSizeI size) => shares.Inflate(2f / Math.Min(size.Width, size.Height));
+
+    private void Prepare(StillLayer still, Shot shot, Rect stale, SKSizeI size)
+    {
+        still.Buffer.Begin(size.Width, size.Height, PixelsOf(stale, size));
+        Clear(shot.Background);
+        DrawItems(shot, WithRounding(stale, size), still, inLayer: true);
+    }
+
+    /// <summary>Draws the shot's meshes that reach into the area: all, or those that are or are not in the layer.</summary>
+    private void DrawItems(Shot shot, Rect withRounding, StillLayer? layer, bool inLayer)
+    {
+        var items = shot.Items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Area.Intersect(withRounding).IsEmpty || (layer is not null && layer.Covers(i) != inLayer))
+                continue;
+            if (!meshes.TryGetValue(item.Mesh, out var mesh))
+                meshes[item.Mesh] = mesh = new MeshBuffers(gl, item.Mesh);
+            if (!item.Material.IsSolid)
+                gl.Enable(EnableCap.Blend);
+            gl.DepthMask(item.Material.IsSolid);
+            gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            (item.BoneCount > 0 ? skinned : rigid).Use(shot, item);
+            mesh.Draw();
+        }
     }
 
     // The 2D renderer shares the context and leaves any state behind.

@@ -90,10 +90,14 @@ public class RoomViewTests
     {
         var game = GameHarness.StartAt(new Stage { Baby = 3, Born = true });
         var camera = game.Get<Camera>("RoomCamera");
+        var apart = new List<Rect>();
         foreach (bool inRoom in (bool[])[true, false])
         {
             UIManager.Instance.SwitchRoomUpgradeMode(inRoom);
-            Assert.Equal(inRoom, !ShotAfterASecond().DifferenceFrom(ShotAfterASecond()).IsEmpty);
+            var change = ShotAfterASecond().DifferenceFrom(ShotAfterASecond(), apart);
+            Assert.Equal(inRoom, !change.IsEmpty);
+            if (inRoom)
+                Assert.True(apart.Count > 1 && apart.Sum(area => area.Area) < change.Area, "children far apart are drawn apart");
         }
 
         Shot ShotAfterASecond()

@@ -14,11 +14,11 @@ public sealed class HeroineShotTests
         game.Wait(12);
 
         var (breaths, blinks) = (0, 0);
-        var before = ShotNow();
+        var before = ShotNow(game, camera);
         for (int frame = 0; frame < 60 * 10; frame++)
         {
             game.Step();
-            var now = ShotNow();
+            var now = ShotNow(game, camera);
             Assert.False(now.DifferenceFrom(before).IsEmpty);
             (breaths, blinks) = now.MorphsDifferFrom(before) ? (breaths, blinks + 1) : (breaths + 1, blinks);
             before = now;
@@ -27,17 +27,48 @@ public sealed class HeroineShotTests
         // Each blink takes a fifth of a second, and two or three come in ten seconds; a mouth that closes after a smile adds a second.
         Assert.InRange(blinks, 12, 120);
         Assert.True(breaths > 450, $"{breaths} frames of breathing alone");
+    }
 
-        Shot ShotNow()
+    /// <summary>Her picture is drawn once something in it has moved by half a pixel, which breathing takes many frames to do.</summary>
+    [Fact]
+    public void BreathingMovesHerByAFractionOfAPixelAFrameAndABlinkByMore()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 20 });
+        var camera = game.Get<Camera>(GameManager.HeroineCameraName);
+        var pixels = new Vector2(camera.Target.Width, camera.Target.Height);
+        game.Wait(12);
+
+        var (before, shown) = (ShotNow(game, camera), ShotNow(game, camera));
+        var (pictures, breaths, farthestBlink) = (0, 0, 0f);
+        for (int frame = 0; frame < 60 * 10; frame++)
         {
-            var shot = new Shot();
-            while (!shot.Take(camera))
-            {
-                foreach (var renderer in game.Find("HeroineStage").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
-                    renderer.Mesh.Build();
-            }
-
-            return shot;
+            game.Step();
+            var now = ShotNow(game, camera);
+            float step = now.MovementFrom(before, pixels);
+            Assert.True(step < float.PositiveInfinity);
+            if (now.MorphsDifferFrom(before))
+                farthestBlink = MathF.Max(farthestBlink, step);
+            breaths += step < 0.1f ? 1 : 0;
+            if (now.MovementFrom(shown, pixels) >= 0.5f)
+                (shown, pictures) = (now, pictures + 1);
+            before = now;
         }
+
+        // Between her idle moves she only breathes, and is drawn every ten frames or so.
+        Assert.True(farthestBlink > 2, $"a blink moves her lids by {farthestBlink} pixels a frame");
+        Assert.True(breaths > 60, $"{breaths} frames of breathing alone");
+        Assert.InRange(pictures, 20, 600 - breaths * 8 / 10);
+    }
+
+    private static Shot ShotNow(GameHarness game, Camera camera)
+    {
+        var shot = new Shot();
+        while (!shot.Take(camera))
+        {
+            foreach (var renderer in game.Find("HeroineStage").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
+                renderer.Mesh.Build();
+        }
+
+        return shot;
     }
 }
