@@ -5,13 +5,15 @@ namespace Cradlewick.Desktop.Rendering;
 /// <summary>Finds the areas in which the screen differs from the picture before, so that only they need be painted again.</summary>
 internal sealed class Damage(IRenderTextureSource renderTextures)
 {
-    private const int MostAreas = 8;
+    private const int MostAreas = 16;
 
     // Two areas are painted as one when that adds no more than this many square units.
     private const float MergeAllowance = 3000;
 
     private readonly List<Rect> areas = [];
     private readonly List<Rect> reaches = [];
+    private readonly List<ScreenItem> drawn = [];
+    private readonly Dictionary<ParticleSystem, List<Rect>> sparks = [];
     private Dictionary<Graphic, Look> before = [];
     private Dictionary<Graphic, Look> now = [];
 
@@ -20,27 +22,63 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     /// <summary>The part of the screen that the listed item of that index can touch.</summary>
     public Rect ReachOf(int item) => reaches[item];
 
+    /// <summary>The listed item of that index as it is to be painted: where it was, if its move waits.</summary>
+    public ScreenItem DrawnAs(int item) => drawn[item];
+
     /// <param name="occluders">The screen's opaque items: a change wholly behind them shows nowhere.</param>
-    public void Find(ScreenList screen, Occluders occluders)
+    /// <param name="least">
+    /// A graphic that has moved or swelled by less than this, in screen units, and changed in nothing else, keeps its place until
+    /// it has moved as far; zero draws every move.
+    /// </param>
+    public void Find(ScreenList screen, Occluders occluders, float least = 0)
     {
         areas.Clear();
         reaches.Clear();
+        drawn.Clear();
         Graphic? below = null;
         var items = screen.Items;
         for (int i = 0; i < items.Length; i++)
         {
-            ref readonly var item = ref items[i];
+            var item = items[i];
             var reach = LocalReach(item).Transform(item.ToScreen).Intersect(screen.BoundsOfClip(item.Clip));
-            reaches.Add(reach);
             if (reach.IsEmpty)
-                continue;
-
-            var look = now[item.Graphic] = LookOf(item, reach, below);
-            below = item.Graphic;
-            if (!before.Remove(item.Graphic, out var old) || old != look)
             {
-                Add(occluders.Uncovered(old.Reach, i));
-                Add(occluders.Uncovered(reach, i));
+                reaches.Add(reach);
+                drawn.Add(item);
+                continue;
+            }
+
+            var look = LookOf(item, reach, below);
+            bool isKnown = before.Remove(item.Graphic, out var old);
+            if (isKnown && IsSlight(old, look, least))
+                (item, reach, look) = (item with { ToScreen = old.ToScreen, Size = old.Size }, old.Reach, old);
+
+            reaches.Add(reach);
+            drawn.Add(item);
+            now[item.Graphic] = look;
+            below = item.Graphic;
+            if (!isKnown || old != look)
+            {
+                // Sparkles that only drift repaint where each of them was and is, not all that lies between them.
+                if (isKnown && item.Graphic is ParticleSystem system && (old with { Reach = reach, Version = look.Version }) == look)
+                {
+                    foreach (var box in sparks.GetValueOrDefault(system, []))
+                        Add(occluders.Uncovered(box, i));
+                }
+                else
+                {
+                    Add(occluders.Uncovered(old.Reach, i));
+                }
+
+                if (item.Graphic is ParticleSystem moving)
+                {
+                    foreach (var box in SparksOf(moving, item, screen.BoundsOfClip(item.Clip)))
+                        Add(occluders.Uncovered(box, i));
+                }
+                else
+                {
+                    Add(occluders.Uncovered(reach, i));
+                }
             }
             else if (item.Graphic is Image { Sprite: RenderTexture texture }
                 && renderTextures.ChangeOf(texture) is { IsEmpty: false } change)
@@ -49,10 +87,47 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
             }
         }
 
-        foreach (var gone in before.Values)
+        foreach (var (graphic, gone) in before)
+        {
             Add(gone.Reach);
+            if (graphic is ParticleSystem system)
+                sparks.Remove(system);
+        }
+
         before.Clear();
         (before, now) = (now, before);
+    }
+
+    /// <summary>Where each particle of a system reaches on the screen, kept for the next picture.</summary>
+    private List<Rect> SparksOf(ParticleSystem system, in ScreenItem item, Rect clip)
+    {
+        if (!sparks.TryGetValue(system, out var boxes))
+            sparks[system] = boxes = [];
+        boxes.Clear();
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var bounds = system.BoundsOf(particle);
+            boxes.Add(bounds.Inflate(bounds.Width / 2 + 1).Transform(item.ToScreen).Intersect(clip));
+        }
+
+        return boxes;
+    }
+
+    // Moved by less than the least move at every corner, and otherwise the same.
+    private static bool IsSlight(in Look old, in Look look, float least)
+    {
+        if (least <= 0 || old == look || (old with { Reach = look.Reach, ToScreen = look.ToScreen, Size = look.Size }) != look)
+            return false;
+
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var (x, y) = (corner % 2, corner / 2);
+            if (Vector2.Distance(Vector2.Transform(old.Size * new Vector2(x, y), old.ToScreen),
+                Vector2.Transform(look.Size * new Vector2(x, y), look.ToScreen)) >= least)
+                return false;
+        }
+
+        return true;
     }
 
     private static Rect LocalReach(in ScreenItem item)

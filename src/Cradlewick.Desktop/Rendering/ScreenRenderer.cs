@@ -34,6 +34,12 @@ internal sealed class ScreenRenderer : IDisposable
 
     public bool IsSettled => renderTextures.IsSettled;
 
+    /// <summary>
+    /// A graphic that has moved by less than half a pixel keeps its place until it has moved as far: at rest, a slow swell would
+    /// otherwise repaint a large area in every picture for a change that does not show.
+    /// </summary>
+    public bool HoldsSlightMoves { get; set; }
+
     /// <summary>Every kind of drawing has been drawn once, so no screen that opens waits for the driver.</summary>
     public bool IsWarmedUp => warmUp.IsDone;
 
@@ -46,7 +52,7 @@ internal sealed class ScreenRenderer : IDisposable
         screen.Collect();
         renderTextures.Refresh(screen, viewport.PixelsPerUnit);
         occluders.Find(screen, MathF.Max(1, 1 / viewport.PixelsPerUnit));
-        damage.Find(screen, occluders);
+        damage.Find(screen, occluders, HoldsSlightMoves ? 0.5f / viewport.PixelsPerUnit : 0);
 
         // Cleared until the end, so that a picture which fails halfway is not built upon.
         bool isWhole = !holdsPicture;
@@ -93,7 +99,7 @@ internal sealed class ScreenRenderer : IDisposable
     {
         for (int i = 0; i < screen.Items.Length; i++)
         {
-            ref readonly var item = ref screen.Items[i];
+            var item = damage.DrawnAs(i);
             if (item.Graphic is not Image image)
                 continue;
 
@@ -124,7 +130,7 @@ internal sealed class ScreenRenderer : IDisposable
         for (int i = 0; i < screen.Items.Length; i++)
         {
             if (Shows(i, area))
-                Paint(canvas, screen.Items[i]);
+                Paint(canvas, damage.DrawnAs(i));
         }
 
         SwitchClip(canvas, -1);
