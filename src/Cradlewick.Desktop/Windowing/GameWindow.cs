@@ -98,9 +98,12 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         cameras.Pace = Pace;
         renderer.HoldsSlightMoves = Pace is Pace.AtRest or Pace.InBackground;
-        memoryReturn.Note(Pace, renderer.IsSettled);
-
         var canvas = Surface().Canvas;
+
+        // The memory is given back in place of a picture, so that the frame costs no more than the collection.
+        if (memoryReturn.TryReturn(Pace, renderer.IsSettled))
+            return;
+
         renderer.Draw(picture!.Canvas, surfaceViewport);
         picture.Draw(canvas, 0, 0, copyPaint);
         Present();

@@ -25,9 +25,10 @@ internal sealed class MemoryReturn
     private long allocatedWhenReturned;
     private int picturesFinished;
 
-    /// <summary>Called with every picture; returns the memory when enough is there to return.</summary>
+    /// <summary>Called before every picture; returns the memory when enough is there to return.</summary>
     /// <param name="finished">No model was still being built for the picture before.</param>
-    public void Note(Pace now, bool finished)
+    /// <returns>The memory was returned, which took about as long as a picture may.</returns>
+    public bool TryReturn(Pace now, bool finished)
     {
         bool cameToRest = pace is Pace.InUse or Pace.Touching && now is Pace.AtRest or Pace.InBackground;
         pace = now;
@@ -37,12 +38,13 @@ internal sealed class MemoryReturn
             ? made >= WorthReturningAtRest
             : now == Pace.InUse && picturesFinished >= PicturesFinishedInUse && made >= WorthReturningInUse;
         if (!due)
-            return;
+            return false;
 
         // Only an aggressive collection hands the space that the heap no longer uses back to the system; a plain one keeps it.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeMemory.Trim();
         allocatedWhenReturned = GC.GetTotalAllocatedBytes();
+        return true;
     }
 }

@@ -54,24 +54,35 @@ internal sealed class FrameBench(Tour tour)
         var game = tour.Start(LateGame.Save);
         LateGame.Settle(game);
 
-        // The first seconds on screen at the full rate, as the program shows them: what the models' building left behind is
-        // given back then, and not hours of game time later, when this loop's rare pictures would come to the same count.
+        // The first seconds on screen at the full rate, as the program shows them to a player who keeps playing: what building
+        // the models left behind is given back then, and not hours of game time later, when this loop's rare pictures would
+        // come to the same count.
         game.Capture().Dispose();
-        for (int frame = 0; frame < 10 * 60; frame++)
+        double longest = 0;
+        for (int frame = 0; frame < 15 * 60; frame++)
+        {
+            long began = Stopwatch.GetTimestamp();
             Frame(game);
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
 
-        double heapAfterOne = HeapAfter(game, hours: 1), memoryAfterOne = OwnMemory();
-        double heapAfterEight = HeapAfter(game, hours: 7), memoryAfterEight = OwnMemory();
-        yield return new("Heap after eight hours, beside that after one", heapAfterEight, 0, heapAfterOne, "MB");
-        yield return new("Memory after eight hours, beside that after one", memoryAfterEight, 0, Math.Round(memoryAfterOne * 1.05), "MiB PSS");
+        yield return new("Longest frame in use while memory is given back", Math.Round(longest), 0, 50, "ms");
+
+        // The memory rises and falls as the collector's space fills and is given back, so the highest of each half is compared.
+        var (heapEarly, memoryEarly) = Play(game, hours: 4);
+        var (heapLate, memoryLate) = Play(game, hours: 4);
+        yield return new("Heap after eight hours, beside that after four", heapLate, 0, heapEarly, "MB");
+        yield return new("Most memory in hours 5 to 8, beside 1 to 4", memoryLate, 0,
+            Math.Min(ProgramBench.MostMemory, Math.Round(memoryEarly * 1.05)), "MiB PSS");
     }
 
-    /// <summary>This process's memory: the game's, and the little that the harness keeps besides.</summary>
-    private static double OwnMemory() => Pss.Of(Environment.ProcessId);
-
-    private double HeapAfter(TourGame game, int hours)
+    /// <summary>Lets the game run with a picture every game minute.</summary>
+    /// <returns>The heap at the end, and the most that this process held at any half hour: the game's memory, and some 25 MiB
+    /// that the harness keeps besides.</returns>
+    private (double Heap, double Memory) Play(TourGame game, int hours)
     {
-        for (int minute = 0; minute < hours * 60; minute++)
+        double most = 0;
+        for (int minute = 1; minute <= hours * 60; minute++)
         {
             game.Wait(60, frameMilliseconds: 500);
             tour.Window.Draw();
@@ -80,9 +91,11 @@ internal sealed class FrameBench(Tour tour)
             game.Events.Clear();
             game.Console.Lines.Clear();
             game.Device.Haptics.Clear();
+            if (minute % 30 == 0)
+                most = Math.Max(most, Pss.Of(Environment.ProcessId));
         }
 
-        return Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+        return (Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0), most);
     }
 
     private Figure Freeze(TourGame game, string what, string button) => Freeze(game, what, () =>
