@@ -56,6 +56,8 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         }
 
         lastFrame = Time.FrameCount;
+        foreach (var picture in pictures.Values)
+            picture.Still?.Rest(picture.PaintedAt);
 
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }

@@ -19,7 +19,7 @@ internal sealed class ShotPainter(GL gl) : IDisposable
 
         // What stands still is drawn into its layer, and only what moves is drawn over it.
         var still = picture.Still;
-        if (still?.Follow(shot, picture.Shot) is { IsEmpty: false } stale)
+        if (still?.Follow(shot, picture.Shot, picture.PaintedAt) is { IsEmpty: false } stale)
             Prepare(still, shot, stale, size);
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
@@ -29,7 +29,8 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             var pixels = PixelsOf(areas[i], size);
             buffer.Begin(size.Width, size.Height, pixels);
             Clear(shot.Background);
-            still?.Buffer.CopyTo(buffer, pixels);
+            if (still is { IsShown: true })
+                still.Buffer.CopyTo(buffer, pixels);
             DrawItems(shot, WithRounding(areas[i], size), still, inLayer: false);
             gl.BindVertexArray(0);
             buffer.CopyTo(picture.Texture, pixels);

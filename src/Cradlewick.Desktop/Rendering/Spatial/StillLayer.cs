@@ -10,31 +10,47 @@ namespace Cradlewick.Desktop.Rendering.Spatial;
 /// </summary>
 /// <remarks>
 /// Only solid meshes without bones are held; a posed mesh is posed anew in nearly every frame. A mesh that moves leaves the layer,
-/// and one that has stood still for a picture joins it; either way the layer is drawn again only where that mesh is or was.
+/// and one that has stood still for a picture joins it; either way the layer is drawn again only where that mesh is or was. The
+/// layer is as large as the picture, so it is made only for a picture that is drawn again and again, and given up once it rests.
 /// </remarks>
 internal sealed class StillLayer(GL gl, int samples) : IDisposable
 {
+    // A picture drawn again within this many seconds of the one before is moving; one left alone for longer rests.
+    private const double Moving = 1;
+    private const double Resting = 10;
+
     private readonly List<bool> covers = [];
     private List<ShotItem> kept = [];
     private List<ShotItem> keeping = [];
     private (Matrix4x4 ViewProjection, Vector3 Light, Color Background) keptView;
-    private bool isDrawn;
+    private SampleBuffer? buffer;
 
-    public SampleBuffer Buffer { get; } = new(gl, samples);
+    /// <summary>The layer stands for the meshes that it <see cref="Covers"/> in this picture.</summary>
+    public bool IsShown => buffer is not null;
+
+    public SampleBuffer Buffer => buffer ?? throw new InvalidOperationException("The layer is not drawn.");
 
     /// <summary>Chooses the shot's meshes that the layer holds.</summary>
+    /// <param name="paintedAt">The real time at which the picture before was drawn.</param>
     /// <returns>The part of the layer, in shares, that must be drawn again for them: all of it when the view changed.</returns>
-    public Rect Follow(Shot shot, Shot before)
+    public Rect Follow(Shot shot, Shot before, double paintedAt)
     {
         var items = shot.Items;
         var others = before.Items;
         covers.Clear();
         keeping.Clear();
-        if (!isDrawn || ViewOf(shot) != keptView)
+        if (buffer is null && Time.RealNow - paintedAt > Moving)
+        {
+            foreach (ref readonly var item in items)
+                covers.Add(false);
+            return default;
+        }
+
+        if (buffer is null || ViewOf(shot) != keptView)
         {
             foreach (ref readonly var item in items)
                 Keep(item, Can(item));
-            (keptView, isDrawn) = (ViewOf(shot), true);
+            (keptView, buffer) = (ViewOf(shot), buffer ?? new SampleBuffer(gl, samples));
             (kept, keeping) = (keeping, kept);
             return Shot.Whole;
         }
@@ -69,7 +85,19 @@ internal sealed class StillLayer(GL gl, int samples) : IDisposable
     /// <summary>Whether the shot's mesh of that index is in the layer, as <see cref="Follow"/> chose.</summary>
     public bool Covers(int item) => covers[item];
 
-    public void Dispose() => Buffer.Dispose();
+    /// <summary>Gives up the layer of a picture that has not been drawn for a while.</summary>
+    public void Rest(double paintedAt)
+    {
+        if (buffer is not null && Time.RealNow - paintedAt > Resting)
+            Dispose();
+    }
+
+    public void Dispose()
+    {
+        buffer?.Dispose();
+        buffer = null;
+        kept.Clear();
+    }
 
     private static bool Can(in ShotItem item) => item.BoneCount == 0 && item.Material.IsSolid;
 
