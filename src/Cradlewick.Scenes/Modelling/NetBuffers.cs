@@ -27,6 +27,9 @@ internal sealed class NetBuffers
 
     public Vector3[] Normals { get; private set; } = [];
 
+    /// <summary>For each point, its vertex in the mesh being built, or -1.</summary>
+    public int[] Added { get; private set; } = [];
+
     public List<int> Merging { get; } = [];
 
     public List<int> Kept { get; } = [];
@@ -57,6 +60,8 @@ internal sealed class NetBuffers
     {
         Moved = AtLeast(Moved, points);
         Normals = AtLeast(Normals, points);
+        Added = AtLeast(Added, points);
+        Array.Fill(Added, -1, 0, points);
         Errors = AtLeast(Errors, points);
         Merged = AtLeast(Merged, points);
         IsSettled = AtLeast(IsSettled, points);
