@@ -98,7 +98,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             changes.Add(change);
         }
         else if ((change = spare.DifferenceFrom(picture.Shot, picture.Still is null ? null : changes)).IsEmpty
-            || IsUnnoticeable(picture) || CanWait(camera, picture) || IsHidden(change, item, index))
+            || CanWait(camera, picture) || IsHidden(change, item, index))
         {
             // A change that is too small to see, or that an opaque panel hides whole, is left undrawn: the picture keeps its shot, so
             // the change is drawn once it has grown or some of it shows.
@@ -113,18 +113,21 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         return true;
     }
 
-    private bool IsUnnoticeable(CameraPicture picture) =>
-        spare.MovementFrom(picture.Shot, new Vector2(picture.Size.Width, picture.Size.Height)) < Unnoticeable;
-
     private bool IsHidden(Rect shares, in ScreenItem item, int index) =>
         occluders.Uncovered(shares.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen), index).IsEmpty;
 
     // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
-    private bool CanWait(Camera camera, CameraPicture picture)
+    private bool CanWait(Camera camera, CameraPicture picture) =>
+        Time.FrameCount != lastFrame && (IsUnnoticeable(picture) || IsEarly(camera, picture));
+
+    private bool IsUnnoticeable(CameraPicture picture) =>
+        spare.MovementFrom(picture.Shot, new Vector2(picture.Size.Width, picture.Size.Height)) < Unnoticeable;
+
+    private bool IsEarly(Camera camera, CameraPicture picture)
     {
         float perSecond = Pace is Pace.InUse or Pace.AtRest && camera.DrawsMorphsAtOnce && spare.MorphsDifferFrom(picture.Shot)
             ? camera.PicturesPerSecond
             : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
-        return Time.FrameCount != lastFrame && Time.RealNow - picture.PaintedAt < 0.95 / perSecond;
+        return Time.RealNow - picture.PaintedAt < 0.95 / perSecond;
     }
 }
