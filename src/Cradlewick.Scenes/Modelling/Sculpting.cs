@@ -10,9 +10,9 @@ public static class Sculpting
 
     public static void Sculpt(this MeshBuilder m, Form form, float detail, Func<Vector3, Color> color, Form? hiddenBy = null)
     {
-        var net = new SurfaceNet(form, detail);
-        var normals = new Vector3[net.Points.Count];
-        Parallel.For(0, normals.Length, i => normals[i] = form.Normal(net.Points[i], detail * 0.3f));
+        using var net = new SurfaceNet(form, detail);
+        var normals = net.Buffers.Normals;
+        Parallel.For(0, net.Points.Count, i => normals[i] = form.Normal(net.Points[i], detail * 0.3f));
         var indices = Simplifier.Simplify(net, normals, tolerance: detail * 0.085f, longestEdge: detail * 6);
         var added = new Dictionary<int, int>();
         for (var i = 0; i < indices.Count; i += 3)
