@@ -6,9 +6,10 @@ namespace Cradlewick.Scenes.Modelling;
 /// The working memory of one <see cref="SurfaceNet"/> and its <see cref="Simplifier"/>, kept for the next net once this one is
 /// done. A model builds dozens of nets one after another, and each would otherwise leave megabytes behind for the collector.
 /// </summary>
+/// <remarks>Spare buffers are held weakly: the full collection that gives memory back once models are built takes them too.</remarks>
 internal sealed class NetBuffers
 {
-    private static readonly ConcurrentBag<NetBuffers> Spare = [];
+    private static readonly ConcurrentBag<WeakReference<NetBuffers>> Spare = [];
 
     public float[] Samples { get; private set; } = [];
 
@@ -44,7 +45,10 @@ internal sealed class NetBuffers
 
     public static NetBuffers Take(int samples, int slabs)
     {
-        var buffers = Spare.TryTake(out var spare) ? spare : new NetBuffers();
+        NetBuffers? buffers = null;
+        while (buffers is null && Spare.TryTake(out var spare))
+            spare.TryGetTarget(out buffers);
+        buffers ??= new NetBuffers();
         buffers.Samples = AtLeast(buffers.Samples, samples);
         buffers.CornerOfCell = AtLeast(buffers.CornerOfCell, samples);
         Array.Fill(buffers.CornerOfCell, -1, 0, samples);
@@ -68,7 +72,7 @@ internal sealed class NetBuffers
         Fresh(TrianglesAt, points);
     }
 
-    public void GiveBack() => Spare.Add(this);
+    public void GiveBack() => Spare.Add(new WeakReference<NetBuffers>(this));
 
     private static T[] AtLeast<T>(T[] array, int length) => array.Length >= length ? array : new T[length];
 
