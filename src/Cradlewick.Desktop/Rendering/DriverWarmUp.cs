@@ -38,6 +38,9 @@ internal sealed class DriverWarmUp(GRContext skia, ImagePainter images, TextPain
     /// <summary>Also turned, as the wheel is.</summary>
     private static readonly Matrix3x2[] Turning = [.. Popping, Matrix3x2.CreateRotation(0.3f)];
 
+    /// <summary>Also on whole pixels.</summary>
+    private static readonly Matrix3x2[] Textures = [.. Popping, Matrix3x2.CreateTranslation(-0.5f, -0.5f)];
+
     private IEnumerator<Action<SKCanvas>>? steps;
     private SKSurface? surface;
 
@@ -81,10 +84,11 @@ internal sealed class DriverWarmUp(GRContext skia, ImagePainter images, TextPain
     private static IEnumerable<(Graphic Graphic, Vector2 Size, Matrix3x2[] Placings)> Graphics()
     {
         // A rectangle, a rounded one, a circle and a pill, in each part; and a wash across the screen, which is not smoothed.
+        // A border is a stroke, drawn as a path once it is turned, as a button that wobbles in is.
         foreach (var (size, radius) in Outlines)
         {
             foreach (var part in Parts)
-                yield return (new Image(part with { Radius = radius }), size, Popping);
+                yield return (new Image(part with { Radius = radius }), size, part.BorderWidth > 0 ? Turning : Popping);
         }
 
         foreach (var part in Parts[..2])
@@ -108,6 +112,11 @@ internal sealed class DriverWarmUp(GRContext skia, ImagePainter images, TextPain
         yield return (new Image(art) { Color = Rose }, square, Popping);
         yield return (new Image(art) { IsGrey = true }, square, Popping);
         yield return (new Image(art) { Highlight = 0.3f }, square, Popping);
+
+        // The driver compiles anew for a picture whose width or height is a power of two, as the heroine's is, and for one
+        // drawn on whole pixels, as render textures are.
+        foreach (var size in (Vector2[])[new(32, 32), new(24, 32), new(32, 24)])
+            yield return (new Image(new PixelTexture((int)size.X, (int)size.Y)), size, Textures);
 
         var style = new TextStyle(24, FontWeight.ExtraBold, Color.White);
         yield return (new Text(style, "25"), new Vector2(60, 30), Popping);

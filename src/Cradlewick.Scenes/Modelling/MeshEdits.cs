@@ -36,17 +36,20 @@ public static class MeshEdits
     /// <summary>One mesh of several. It is skinned only if all parts are; a part without a morph keeps its shape.</summary>
     public static MeshData Join(params MeshData[] parts)
     {
-        var (indices, first) = (new List<int>(), 0);
+        var (vertices, indices) = (new Vertex[parts.Sum(part => part.Vertices.Length)], new int[parts.Sum(part => part.Indices.Length)]);
+        var (first, next) = (0, 0);
         foreach (var part in parts)
         {
-            indices.AddRange(part.Indices.Select(index => index + first));
+            part.Vertices.CopyTo(vertices, first);
+            foreach (var index in part.Indices)
+                indices[next++] = index + first;
             first += part.Vertices.Length;
         }
 
-        return new MeshData([.. parts.SelectMany(part => part.Vertices)], [.. indices])
+        return new MeshData(vertices, indices)
         {
-            Skin = parts.All(part => part.Skin is not null) ? [.. parts.SelectMany(part => part.Skin!)] : null,
-            Morph = parts.Any(part => part.Morph is not null) ? [.. parts.SelectMany(part => part.Morph ?? part.Vertices)] : null,
+            Skin = parts.All(part => part.Skin is not null) ? Joined(parts, part => part.Skin!) : null,
+            Morph = parts.Any(part => part.Morph is not null) ? Joined(parts, part => part.Morph ?? part.Vertices) : null,
         };
     }
 
@@ -56,15 +59,29 @@ public static class MeshEdits
     public static MeshData Morphing(Action<MeshBuilder, float> model) =>
         MeshBuilder.Build(m => model(m, 0)) with { Morph = MeshBuilder.Build(m => model(m, 1)).Vertices };
 
+    private static T[] Joined<T>(MeshData[] parts, Func<MeshData, T[]> each)
+    {
+        var (all, first) = (new T[parts.Sum(part => part.Vertices.Length)], 0);
+        foreach (var part in parts)
+        {
+            each(part).CopyTo(all, first);
+            first += part.Vertices.Length;
+        }
+
+        return all;
+    }
+
     private static (MeshData Inside, MeshData Outside) Split(MeshData mesh, Func<Vector3, float> region)
     {
-        var vertices = mesh.Vertices.ToList();
+        var vertices = new List<Vertex>(mesh.Vertices.Length * 9 / 8);
+        vertices.AddRange(mesh.Vertices);
         var depths = Array.ConvertAll(mesh.Vertices, vertex => region(vertex.Position));
         var cuts = new Dictionary<(int, int), int>();
-        List<int> inside = [], outside = [];
-        foreach (var triangle in mesh.Indices.Chunk(3))
+        List<int> inside = new(mesh.Indices.Length), outside = new(mesh.Indices.Length);
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
-            int count = triangle.Count(corner => depths[corner] < 0);
+            var triangle = mesh.Indices.AsSpan(first, 3);
+            int count = (depths[triangle[0]] < 0 ? 1 : 0) + (depths[triangle[1]] < 0 ? 1 : 0) + (depths[triangle[2]] < 0 ? 1 : 0);
             if (count is 0 or 3)
             {
                 (count == 3 ? inside : outside).AddRange(triangle);
@@ -72,12 +89,13 @@ public static class MeshEdits
             }
 
             // Corner a is alone on its side of the border.
-            int lone = Array.FindIndex(triangle, corner => depths[corner] < 0 == (count == 1));
+            int lone = depths[triangle[0]] < 0 == (count == 1) ? 0 : depths[triangle[1]] < 0 == (count == 1) ? 1 : 2;
             var (a, b, c) = (triangle[lone], triangle[(lone + 1) % 3], triangle[(lone + 2) % 3]);
-            (count == 1 ? inside : outside).AddRange([a, Cut(a, b), Cut(a, c)]);
-            (count == 1 ? outside : inside).AddRange([Cut(a, b), b, c, Cut(a, b), c, Cut(a, c)]);
+            (count == 1 ? inside : outside).AddRange((ReadOnlySpan<int>)[a, Cut(a, b), Cut(a, c)]);
+            (count == 1 ? outside : inside).AddRange((ReadOnlySpan<int>)[Cut(a, b), b, c, Cut(a, b), c, Cut(a, c)]);
         }
 
+        var renumbered = new int[vertices.Count];
         return (Compact(inside), Compact(outside));
 
         int Cut(int from, int to)
@@ -94,11 +112,21 @@ public static class MeshEdits
             return cuts[(from, to)] = vertices.Count - 1;
         }
 
+        // The corners that the triangles use, in the order they are first met.
         MeshData Compact(List<int> indices)
         {
-            var used = indices.Distinct().ToList();
-            var renumbered = used.Index().ToDictionary(each => each.Item, each => each.Index);
-            return new MeshData([.. used.Select(index => vertices[index])], [.. indices.Select(index => renumbered[index])]);
+            Array.Fill(renumbered, -1);
+            var used = 0;
+            foreach (var index in indices)
+            {
+                if (renumbered[index] < 0)
+                    renumbered[index] = used++;
+            }
+
+            var (kept, triangles) = (new Vertex[used], new int[indices.Count]);
+            for (var i = 0; i < indices.Count; i++)
+                (kept[renumbered[indices[i]]], triangles[i]) = (vertices[indices[i]], renumbered[indices[i]]);
+            return new MeshData(kept, triangles);
         }
     }
 }

@@ -10,11 +10,11 @@ public static class Sculpting
 
     public static void Sculpt(this MeshBuilder m, Form form, float detail, Func<Vector3, Color> color, Form? hiddenBy = null)
     {
-        var net = new SurfaceNet(form, detail);
-        var normals = new Vector3[net.Points.Count];
-        Parallel.For(0, normals.Length, i => normals[i] = form.Normal(net.Points[i], detail * 0.3f));
+        using var net = new SurfaceNet(form, detail);
+        var normals = net.Buffers.Normals;
+        Parallel.For(0, net.Points.Count, i => normals[i] = form.Normal(net.Points[i], detail * 0.3f));
         var indices = Simplifier.Simplify(net, normals, tolerance: detail * 0.085f, longestEdge: detail * 6);
-        var added = new Dictionary<int, int>();
+        var added = net.Buffers.Added;
         for (var i = 0; i < indices.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
@@ -24,8 +24,8 @@ public static class Sculpting
 
         bool IsBuried(int point) => hiddenBy?.Distance(net.Points[point]) < -detail * 0.6f;
 
-        int Corner(int point) => added.TryGetValue(point, out var index)
-            ? index
+        int Corner(int point) => added[point] >= 0
+            ? added[point]
             : added[point] = m.Vertex(net.Points[point], normals[point], color(net.Points[point]));
     }
 

@@ -11,23 +11,30 @@ internal sealed class Simplifier
     private readonly List<Vector3> points;
     private readonly List<int> indices;
     private readonly Vector3[] normals;
-    private readonly List<int>[] trianglesAt;
+    private readonly List<List<int>> trianglesAt;
 
     // For each corner, the summed squared distances to the tangent planes of all corners merged into it, as a quadratic form.
     private readonly Matrix4x4[] errors;
     private readonly int[] merged;
+    private readonly bool[] isSettled;
 
     private Simplifier(SurfaceNet net, Vector3[] normals)
     {
-        (points, indices, this.normals) = (net.Points, [.. net.Indices], normals);
-        trianglesAt = [.. points.Select(_ => new List<int>(8))];
+        var buffers = net.Buffers;
+        (points, indices, this.normals) = (net.Points, buffers.Merging, normals);
+        (trianglesAt, errors, merged, isSettled) = (buffers.TrianglesAt, buffers.Errors, buffers.Merged, buffers.IsSettled);
+        indices.Clear();
+        indices.AddRange(net.Indices);
         for (var i = 0; i < indices.Count; i++)
             trianglesAt[indices[i]].Add(i - i % 3);
-        errors = [.. points.Select((point, i) => Squared(new Vector4(normals[i], -Vector3.Dot(normals[i], point - points[0]))))];
-        merged = [.. points.Select(_ => 1)];
+        for (var i = 0; i < points.Count; i++)
+        {
+            errors[i] = Squared(new Vector4(normals[i], -Vector3.Dot(normals[i], points[i] - points[0])));
+            merged[i] = 1;
+        }
     }
 
-    /// <summary>The triangles that remain, as indices into the net's points.</summary>
+    /// <summary>The triangles that remain, as indices into the net's points, held by the net's buffers.</summary>
     /// <param name="longestEdge">Keeps enough corners for bending and for colours to blend between.</param>
     public static List<int> Simplify(SurfaceNet net, Vector3[] normals, float tolerance, float longestEdge)
     {
@@ -39,14 +46,22 @@ internal sealed class Simplifier
             simplifier.MergeAll(tolerance * share, longestEdge * (0.4f + 0.6f * share));
         }
 
-        return simplifier.indices.FindAll(index => index >= 0);
+        var kept = net.Buffers.Kept;
+        kept.Clear();
+        foreach (var index in simplifier.indices)
+        {
+            if (index >= 0)
+                kept.Add(index);
+        }
+
+        return kept;
     }
 
     private static Matrix4x4 Squared(Vector4 plane) => Matrix4x4.Create(plane * plane.X, plane * plane.Y, plane * plane.Z, plane * plane.W);
 
     private void MergeAll(float tolerance, float longestEdge)
     {
-        var isSettled = new bool[points.Count];
+        Array.Clear(isSettled, 0, points.Count);
         for (var from = 0; from < points.Count; from++)
         {
             if (isSettled[from])

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cradlewick.Scenes.Modelling;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Cradlewick.Scenes.Modelling;
 /// Asking the form for distances is nearly all of the cost, so that is shared among the cores: the grid in slabs, the corners one
 /// by one. Everything else runs in one fixed order, which makes the net the same on every run and on any number of cores.
 /// </remarks>
-internal sealed class SurfaceNet
+internal sealed class SurfaceNet : IDisposable
 {
     private const int Block = 4;
 
@@ -15,10 +17,11 @@ internal sealed class SurfaceNet
     private readonly float cell;
     private readonly Vector3 origin;
     private readonly int[] strides;
+    private readonly int sampleCount;
     private readonly float[] samples;
-    private readonly Dictionary<int, int> cornerOfCell = [];
-    private readonly List<(int A, int B, int C, int D)> quads = [];
+    private readonly int[] cornerOfCell;
 
+    /// <remarks>Dispose the net once its points and indices are no longer needed; its memory then serves the next one.</remarks>
     public SurfaceNet(Form form, float cell)
     {
         this.form = form;
@@ -27,14 +30,16 @@ internal sealed class SurfaceNet
         origin = box.Min;
         var (width, height, depth) = (Count(box.Size.X), Count(box.Size.Y), Count(box.Size.Z));
         strides = [1, width, width * height];
-        samples = new float[width * height * depth];
+        sampleCount = width * height * depth;
+        Buffers = NetBuffers.Take(sampleCount, depth / Block);
+        (samples, cornerOfCell) = (Buffers.Samples, Buffers.CornerOfCell);
 
-        var nearSurface = new List<int>[depth / Block];
-        Parallel.For(0, nearSurface.Length, slab => nearSurface[slab] = SampleSlab(slab * Block * strides[2], width, height));
+        var nearSurface = Buffers.NearSurface;
+        Parallel.For(0, depth / Block, slab => SampleSlab(slab * Block * strides[2], width, height, nearSurface[slab]));
 
-        foreach (var slab in nearSurface)
+        for (var slab = 0; slab < depth / Block; slab++)
         {
-            foreach (var sample in slab)
+            foreach (var sample in nearSurface[slab])
             {
                 for (var axis = 0; axis < 3; axis++)
                     AddQuadIfCrossed(sample, axis);
@@ -42,38 +47,40 @@ internal sealed class SurfaceNet
         }
 
         // Each corner is pulled onto the surface, then each quad is split along its shorter diagonal.
-        var points = new Vector3[Points.Count];
-        Parallel.For(0, points.Length, i => points[i] = OntoSurface(Points[i]));
-        Points.Clear();
-        Points.AddRange(points);
-        Indices.Capacity = quads.Count * 6;
-        foreach (var (a, b, c, d) in quads)
+        Buffers.Hold(Points.Count);
+        var moved = Buffers.Moved;
+        Parallel.For(0, Points.Count, i => moved[i] = OntoSurface(Points[i]));
+        moved.AsSpan(0, Points.Count).CopyTo(CollectionsMarshal.AsSpan(Points));
+        Indices.EnsureCapacity(Buffers.Quads.Count * 6);
+        foreach (var (a, b, c, d) in Buffers.Quads)
         {
-            var acIsShorter = Vector3.DistanceSquared(points[a], points[c]) < Vector3.DistanceSquared(points[b], points[d]);
-            Indices.AddRange(acIsShorter ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
+            var acIsShorter = Vector3.DistanceSquared(moved[a], moved[c]) < Vector3.DistanceSquared(moved[b], moved[d]);
+            Indices.AddRange(acIsShorter ? [a, b, c, a, c, d] : (ReadOnlySpan<int>)[a, b, d, b, c, d]);
         }
 
         int Count(float size) => ((int)(size / cell) / Block + 1) * Block;
     }
 
-    public List<Vector3> Points { get; } = [];
+    public List<Vector3> Points => Buffers.Points;
 
-    public List<int> Indices { get; } = [];
+    public List<int> Indices => Buffers.Indices;
+
+    /// <summary>Room for the steps that follow the net: its normals and its simplifying.</summary>
+    public NetBuffers Buffers { get; }
+
+    public void Dispose() => Buffers.GiveBack();
 
     private Vector3 PositionOf(int sample) =>
         origin + cell * new Vector3(sample % strides[1], sample % strides[2] / strides[1], sample / strides[2]);
 
-    /// <returns>The samples near the surface, in the order of the grid.</returns>
-    private List<int> SampleSlab(int first, int width, int height)
+    /// <summary>Adds the samples near the surface to <paramref name="nearSurface"/>, in the order of the grid.</summary>
+    private void SampleSlab(int first, int width, int height, List<int> nearSurface)
     {
-        var nearSurface = new List<int>();
         for (var y = 0; y < height; y += Block)
         {
             for (var x = 0; x < width; x += Block)
                 SampleBlock(first + x + y * strides[1], nearSurface);
         }
-
-        return nearSurface;
     }
 
     // One probe settles a whole block that is far from the surface, which is nearly all of them.
@@ -93,19 +100,19 @@ internal sealed class SurfaceNet
     private void AddQuadIfCrossed(int sample, int axis)
     {
         var (next, isInside) = (sample + strides[axis], samples[sample] < 0);
-        if (next >= samples.Length || samples[next] < 0 == isInside)
+        if (next >= sampleCount || samples[next] < 0 == isInside)
             return;
 
         var (u, v) = (strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
         var (a, b, c, d) = (Corner(sample), Corner(sample - u), Corner(sample - u - v), Corner(sample - v));
-        quads.Add(isInside ? (a, b, c, d) : (a, d, c, b));
+        Buffers.Quads.Add(isInside ? (a, b, c, d) : (a, d, c, b));
     }
 
     /// <summary>The corner of a cell, where its edges cross the surface on average; <see cref="OntoSurface"/> moves it later.</summary>
     private int Corner(int first)
     {
-        if (cornerOfCell.TryGetValue(first, out var known))
-            return known;
+        if (cornerOfCell[first] >= 0)
+            return cornerOfCell[first];
 
         var (sum, crossings) = (Vector3.Zero, 0);
         for (var edge = 0; edge < 12; edge++)

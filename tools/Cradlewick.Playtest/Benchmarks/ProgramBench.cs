@@ -47,6 +47,9 @@ internal static class ProgramBench
             foreach (var select in HeroineButtons(rehearsal))
                 player.Click(select);
             yield return new("Memory in use, just after seeing every heroine", player.Memory(), 0, MostMemory, "MiB PSS");
+            for (int tap = 0; tap < 7; tap++)
+                player.Click(rehearsal.Find("EnergyEarnButton"));
+            yield return new("Memory in use, tapping on for a quarter minute", player.Memory(), 0, MostMemory, "MiB PSS");
 
             player.FocusElsewhere();
             yield return new("Without focus", player.Cores(), 0, 0.1, "cores");

@@ -15,8 +15,10 @@ namespace Cradlewick.Desktop.Rendering.Spatial;
 /// </remarks>
 internal sealed class StillLayer(GL gl, int samples) : IDisposable
 {
-    // A picture drawn again within this many seconds of the one before is moving; one left alone for longer rests.
+    // A picture drawn again within a second of the one before is moving, and gets its layer once it has moved for two: not in the
+    // busy frames in which a screen opens. One left alone for ten seconds rests.
     private const double Moving = 1;
+    private const double Settling = 2;
     private const double Resting = 10;
 
     private readonly List<bool> covers = [];
@@ -24,6 +26,7 @@ internal sealed class StillLayer(GL gl, int samples) : IDisposable
     private List<ShotItem> keeping = [];
     private (Matrix4x4 ViewProjection, Vector3 Light, Color Background) keptView;
     private SampleBuffer? buffer;
+    private double movingSince = double.NaN;
 
     /// <summary>The layer stands for the meshes that it <see cref="Covers"/> in this picture.</summary>
     public bool IsShown => buffer is not null;
@@ -39,7 +42,8 @@ internal sealed class StillLayer(GL gl, int samples) : IDisposable
         var others = before.Items;
         covers.Clear();
         keeping.Clear();
-        if (buffer is null && Time.RealNow - paintedAt > Moving)
+        movingSince = Time.RealNow - paintedAt > Moving ? double.NaN : double.IsNaN(movingSince) ? Time.RealNow : movingSince;
+        if (buffer is null && !(Time.RealNow - movingSince >= Settling))
         {
             foreach (ref readonly var item in items)
                 covers.Add(false);
