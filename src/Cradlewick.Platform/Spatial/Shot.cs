@@ -126,7 +126,8 @@ public sealed class Shot
     /// How far any point moves across a picture of that size, in pixels, from the other shot to this one; infinite when they differ in
     /// more than the poses and morphs of the same meshes.
     /// </summary>
-    public float MovementFrom(Shot other, Vector2 pixels)
+    /// <param name="morphsOnly">Counts only what the morphs move, as though every mesh kept the pose that it has in this shot.</param>
+    public float MovementFrom(Shot other, Vector2 pixels, bool morphsOnly = false)
     {
         if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background)
             || items.Count != other.items.Count)
@@ -143,7 +144,8 @@ public sealed class Shot
 
             var (world, worldBefore) = (now.ToWorld, then.ToWorld);
             var posed = now.BoneCount > 0 ? BonesOf(now) : new ReadOnlySpan<Matrix4x4>(in world);
-            var posedBefore = then.BoneCount > 0 ? other.BonesOf(then) : new ReadOnlySpan<Matrix4x4>(in worldBefore);
+            var posedBefore = morphsOnly ? posed
+                : then.BoneCount > 0 ? other.BonesOf(then) : new ReadOnlySpan<Matrix4x4>(in worldBefore);
             float morph = now.Mesh.Morph is null ? 0 : now.Morph - then.Morph;
             most = MathF.Max(most, MeshExtents.Movement(now.Mesh, posed, posedBefore, morph, ViewProjection, pixels));
         }

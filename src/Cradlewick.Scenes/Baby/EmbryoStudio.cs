@@ -7,6 +7,7 @@ namespace Cradlewick.Scenes.Baby;
 internal sealed class EmbryoStudio : Component
 {
     private const int Layer = 9;
+    private const float PortraitPicturesPerSecond = 10;
 
     // The side that a curled-up baby is best known by: half in profile, looking to the right.
     private const float BestSide = -42;
@@ -17,7 +18,7 @@ internal sealed class EmbryoStudio : Component
     private EmbryoStudio()
     {
         portraitCamera = NewCamera("PortraitCamera", Portrait, distance: 3.7f);
-        portraitCamera.PicturesPerSecond = 10;
+        portraitCamera.PicturesPerSecond = PortraitPicturesPerSecond;
         light = portraitCamera.LightDirection;
     }
 
@@ -39,7 +40,12 @@ internal sealed class EmbryoStudio : Component
         return studio.With(turntable, NewCamera("CloseUpCamera", studio.CloseUp, distance: 4.1f)).OnLayer(Layer);
     }
 
-    protected override void Animate() => portraitCamera.LightDirection = Vector3.Transform(light, portraitCamera.Transform.Rotation);
+    // While the information panel is open, all that shows of the block's portrait is a dimmed edge above the panel.
+    protected override void Animate()
+    {
+        portraitCamera.LightDirection = Vector3.Transform(light, portraitCamera.Transform.Rotation);
+        portraitCamera.PicturesPerSecond = BabyInfoPanel.Instance.panelIsOpen ? 1 : PortraitPicturesPerSecond;
+    }
 
     private static Camera NewCamera(string name, RenderTexture picture, float distance) =>
         new SceneObject(name).At(0, -0.03f, distance).Add(new Camera(picture) { LayerMask = Layers.Mask(Layer) });

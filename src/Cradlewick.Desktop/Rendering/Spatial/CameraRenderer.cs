@@ -120,14 +120,19 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     private bool CanWait(Camera camera, CameraPicture picture) =>
         Time.FrameCount != lastFrame && (IsUnnoticeable(picture) || IsEarly(camera, picture));
 
-    private bool IsUnnoticeable(CameraPicture picture) =>
-        spare.MovementFrom(picture.Shot, new Vector2(picture.Size.Width, picture.Size.Height)) < Unnoticeable;
+    private bool IsUnnoticeable(CameraPicture picture) => MovementFrom(picture) < Unnoticeable;
 
+    // A morph that has moved something by half a pixel (a blink, a word) is drawn at the camera's own rate; one that creeps, or a
+    // figure that only breathes, waits for the pace's.
     private bool IsEarly(Camera camera, CameraPicture picture)
     {
-        float perSecond = Pace is Pace.InUse or Pace.AtRest && camera.DrawsMorphsAtOnce && spare.MorphsDifferFrom(picture.Shot)
+        float perSecond = Pace is Pace.InUse or Pace.AtRest && camera.DrawsMorphsAtOnce
+            && MovementFrom(picture, morphsOnly: true) >= Unnoticeable
             ? camera.PicturesPerSecond
             : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
         return Time.RealNow - picture.PaintedAt < 0.95 / perSecond;
     }
+
+    private float MovementFrom(CameraPicture picture, bool morphsOnly = false) =>
+        spare.MovementFrom(picture.Shot, new Vector2(picture.Size.Width, picture.Size.Height), morphsOnly);
 }

@@ -39,15 +39,19 @@ public sealed class HeroineShotTests
         game.Wait(12);
 
         var (before, shown) = (ShotNow(game, camera), ShotNow(game, camera));
-        var (pictures, breaths, farthestBlink) = (0, 0, 0f);
+        var (pictures, breaths, farthestBlink, farthestLids) = (0, 0, 0f, 0f);
         for (int frame = 0; frame < 60 * 10; frame++)
         {
             game.Step();
             var now = ShotNow(game, camera);
             float step = now.MovementFrom(before, pixels);
             Assert.True(step < float.PositiveInfinity);
+            // What the morphs alone move leaves her breathing out, so that a blink can be told from a breath.
+            float lids = now.MovementFrom(before, pixels, morphsOnly: true);
             if (now.MorphsDifferFrom(before))
-                farthestBlink = MathF.Max(farthestBlink, step);
+                (farthestBlink, farthestLids) = (MathF.Max(farthestBlink, step), MathF.Max(farthestLids, lids));
+            else
+                Assert.True(lids < 0.05f, $"a breath alone moves her lids by {lids} pixels");
             breaths += step < 0.1f ? 1 : 0;
             if (now.MovementFrom(shown, pixels) >= 0.5f)
                 (shown, pictures) = (now, pictures + 1);
@@ -56,6 +60,7 @@ public sealed class HeroineShotTests
 
         // Between her idle moves she only breathes, and is drawn every ten frames or so.
         Assert.True(farthestBlink > 2, $"a blink moves her lids by {farthestBlink} pixels a frame");
+        Assert.True(farthestLids > 2, $"a blink alone moves her lids by {farthestLids} pixels a frame");
         Assert.True(breaths > 60, $"{breaths} frames of breathing alone");
         Assert.InRange(pictures, 20, 600 - breaths * 8 / 10);
     }
