@@ -10,7 +10,7 @@ public static class MeshEdits
     public static MeshData Painted(this MeshData mesh, Func<Vector3, float> region, Color color, Func<Vector3, float>? only = null)
     {
         var (inside, outside) = Split(mesh, region);
-        var (spared, painted) = Split(inside, only ?? (_ => 1));
+        var (spared, painted) = only is null ? (new MeshData([], []), inside) : Split(inside, only);
         return Join(outside, spared,
             painted with { Vertices = Array.ConvertAll(painted.Vertices, vertex => vertex with { Color = color }) });
     }
