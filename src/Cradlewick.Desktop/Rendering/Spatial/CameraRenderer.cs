@@ -82,7 +82,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     private bool TryRefresh(Camera camera, SKSizeI size, in ScreenItem item, int index)
     {
-        if (!spare.Take(camera))
+        if (!spare.Take(camera, size.Height))
             return false;
         IsSettled &= !spare.LacksLatecomers;
 
