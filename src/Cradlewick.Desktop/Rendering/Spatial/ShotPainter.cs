@@ -5,13 +5,20 @@ using SkiaSharp;
 namespace Cradlewick.Desktop.Rendering.Spatial;
 
 /// <summary>Draws a <see cref="Shot"/> into an OpenGL texture, with premultiplied alpha.</summary>
+/// <remarks>
+/// Without a graphics card the driver rasterises on threads of its own once it is given a batch of drawing, and the caller waits
+/// only for pixels that it reads. So a picture's meshes are handed over as soon as they are laid out, and its pixels are copied
+/// to its texture only when <see cref="Complete"/> asks for them, once the 2D has been laid out meanwhile.
+/// </remarks>
 internal sealed class ShotPainter(GL gl) : IDisposable
 {
     private readonly MeshProgram rigid = new(gl, 1);
     private readonly MeshProgram skinned = new(gl, SkinnedMeshRenderer.MaxBones);
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
+    private readonly List<(SampleBuffer Buffer, uint Texture, SKRectI Pixels)> uncopied = [];
 
+    /// <summary>Draws the parts of the picture; its texture has them once <see cref="Complete"/> has run.</summary>
     /// <param name="areas">The parts of the picture to draw, in shares; the rest keeps what it shows.</param>
     public void Paint(Shot shot, CameraPicture picture, IReadOnlyList<Rect> areas, int samples)
     {
@@ -24,6 +31,11 @@ internal sealed class ShotPainter(GL gl) : IDisposable
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
+        else if (uncopied.Exists(picture => picture.Buffer == buffer))
+            Complete();
+
+        // Each area keeps its pixels in the buffer until they are copied: where two overlap, the later draws the overlap whole. The
+        // driver clears while the meshes are laid out.
         for (int i = 0; i < areas.Count; i++)
         {
             var pixels = PixelsOf(areas[i], size);
@@ -31,15 +43,30 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             Clear(shot.Background);
             if (still is { IsShown: true })
                 still.Buffer.CopyTo(buffer, pixels);
+            else
+                gl.Flush();
             DrawItems(shot, WithRounding(areas[i], size), still, inLayer: false);
             gl.BindVertexArray(0);
-            buffer.CopyTo(picture.Texture, pixels);
+            gl.Flush();
+            uncopied.Add((buffer, picture.Texture, pixels));
         }
+    }
+
+    /// <summary>Copies what <see cref="Paint"/> drew to the pictures' textures, waiting for the driver to finish it.</summary>
+    /// <returns>Whether there was anything to copy.</returns>
+    public bool Complete()
+    {
+        foreach (var (buffer, texture, pixels) in uncopied)
+            buffer.CopyTo(texture, pixels);
+        bool hadAny = uncopied.Count > 0;
+        uncopied.Clear();
+        return hadAny;
     }
 
     /// <summary>Frees the drawing buffers, which have grown to the largest picture so far; the next picture makes them anew.</summary>
     public void ReleaseBuffers()
     {
+        uncopied.Clear();
         foreach (var buffer in buffersBySamples.Values)
             buffer.Dispose();
         buffersBySamples.Clear();

@@ -3,6 +3,7 @@ using Cradlewick.Game.Data;
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.UI;
+using Cradlewick.Platform.Spatial;
 
 namespace Cradlewick.Tests.Game.Baby;
 
@@ -141,6 +142,26 @@ public sealed class BabyViewTests
                 Assert.Equal(degrees, baby.rotation - before, 0.001);
             }
         }
+    }
+
+    [Fact]
+    public void TheBlocksSmallPortraitDrawsASimplerBabyAndALargerPictureTheFullOne()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 24 });
+        foreach (var renderer in game.Find("EmbryoTurntable").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
+        {
+            renderer.Mesh.Build();
+            renderer.Mesh.Simpler?.Build();
+        }
+
+        int[] triangles = [.. new[] { 76, 200 }.Select(pixelsHigh =>
+        {
+            var shot = new Shot();
+            Assert.True(shot.Take(game.Get<Camera>("PortraitCamera"), pixelsHigh));
+            return Assert.Single(shot.Items.ToArray()).Mesh.Indices.Length / 3;
+        })];
+
+        Assert.InRange(triangles[0], 1000, triangles[1] / 2);
     }
 
     private static GameHarness Open(Stage stage)
