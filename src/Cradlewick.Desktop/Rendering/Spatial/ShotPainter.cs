@@ -36,7 +36,7 @@ internal sealed class ShotPainter(GL gl) : IDisposable
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
-        else if (uncopied.Exists(picture => picture.Buffer == buffer))
+        else if (IsUncopied(buffer))
             Complete();
 
         // Each area keeps its pixels in the buffer until they are copied: where two overlap, the later draws the overlap whole. The
@@ -124,6 +124,17 @@ internal sealed class ShotPainter(GL gl) : IDisposable
                     Flush();
             }
         }
+    }
+
+    private bool IsUncopied(SampleBuffer buffer)
+    {
+        foreach (var picture in uncopied)
+        {
+            if (picture.Buffer == buffer)
+                return true;
+        }
+
+        return false;
     }
 
     // Hands what was drawn since the last time to the driver's threads.
