@@ -16,18 +16,25 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     // A third of the heroine. Each batch costs the driver a little to start, as much as a few hundred triangles.
     private const int Batch = 5000;
 
+    // The driver keeps hold of what the batches of a very large picture needed: a window made huge and then small again kept
+    // 400 MB more. So a picture of more than a million pixels (the heroine's at twice the game's size is three quarters of one)
+    // goes over in one batch.
+    private const int LargestBatched = 1024 * 1024;
+
     private readonly MeshProgram rigid = new(gl, 1);
     private readonly MeshProgram skinned = new(gl, SkinnedMeshRenderer.MaxBones);
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
     private readonly List<(SampleBuffer Buffer, uint Texture, SKRectI Pixels)> uncopied = [];
     private int unflushed;
+    private int batch;
 
     /// <summary>Draws the parts of the picture; its texture has them once <see cref="Complete"/> has run.</summary>
     /// <param name="areas">The parts of the picture to draw, in shares; the rest keeps what it shows.</param>
     public void Paint(Shot shot, CameraPicture picture, IReadOnlyList<Rect> areas, int samples)
     {
         var size = picture.Size;
+        batch = size.Width * size.Height <= LargestBatched ? Batch : int.MaxValue;
 
         // What stands still is drawn into its layer, and only what moves is drawn over it.
         var still = picture.Still;
@@ -117,10 +124,10 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             (item.BoneCount > 0 ? skinned : rigid).Use(shot, item);
             for (int first = 0; first < mesh.Triangles;)
             {
-                int count = Math.Min(mesh.Triangles - first, Batch - unflushed);
+                int count = Math.Min(mesh.Triangles - first, batch - unflushed);
                 mesh.Draw(first, count);
                 (first, unflushed) = (first + count, unflushed + count);
-                if (unflushed == Batch)
+                if (unflushed == batch)
                     Flush();
             }
         }
