@@ -75,6 +75,8 @@ internal sealed class ScreenRenderer : IDisposable
         for (int i = 0; i < damage.Areas.Count && !isWhole; i++)
             Paint(canvas, damage.Areas[i]);
 
+        // The driver has drawn the 3D while the 2D was laid out; the warm-up's flush draws the 2D.
+        renderTextures.Complete();
         warmUp.Continue();
         images.EndPicture();
         texts.EndPicture();

@@ -45,6 +45,12 @@ public sealed class Camera(RenderTexture target) : Component
     /// </summary>
     public bool DrawsMorphsAtOnce { get; set; } = true;
 
+    /// <summary>
+    /// While its picture is at most this many pixels high, it draws a mesh's <see cref="Mesh.Simpler"/> form where it has one: the
+    /// full mesh's triangles would be smaller than the pixels, and each costs the driver as much as a large one.
+    /// </summary>
+    public int SimplerMeshesUpTo { get; set; }
+
     /// <summary>Its picture is drawn anew no more often than this.</summary>
     public float PicturesPerSecond { get; set; } = float.PositiveInfinity;
 

@@ -11,6 +11,9 @@ public sealed class Mesh(Func<MeshData> build)
 
     private readonly Lazy<Task<MeshData>> building = new(() => Workers.StartNew(build));
 
+    /// <summary>The same shape in fewer triangles, for a small picture (<see cref="Camera.SimplerMeshesUpTo"/>).</summary>
+    public Mesh? Simpler { get; init; }
+
     /// <summary>The triangles, or null while they are being built. The first call starts the build; one that failed throws here.</summary>
     public MeshData? Request() => building.Value.IsCompleted ? Build() : null;
 

@@ -43,8 +43,10 @@ public sealed class Shot
     public ReadOnlySpan<ShotItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>Records the camera's view and starts building the meshes in it. False while some are still being built.</summary>
-    public bool Take(Camera camera)
+    /// <param name="pixelsHigh">The height of the picture that the shot is for.</param>
+    public bool Take(Camera camera, int pixelsHigh = int.MaxValue)
     {
+        bool isSmall = pixelsHigh <= camera.SimplerMeshesUpTo;
         (ViewProjection, Eye, Background) = (camera.ViewProjection, camera.Transform.Position, camera.Background);
         LightDirection = Vector3.Normalize(camera.LightDirection);
         SeenLight = Vector3.Transform(LightDirection, Quaternion.Conjugate(camera.Transform.Rotation));
@@ -57,7 +59,8 @@ public sealed class Shot
         {
             if (!camera.Sees(renderer.SceneObject) || Latecomer.Hides(renderer.SceneObject))
                 continue;
-            if (renderer.Mesh.Request() is { } mesh)
+            var shape = isSmall ? renderer.Mesh.Simpler ?? renderer.Mesh : renderer.Mesh;
+            if (shape.Request() is { } mesh)
                 Add(renderer, mesh);
             else
                 isComplete = false;
@@ -70,7 +73,7 @@ public sealed class Shot
             if (!isComplete || !camera.Sees(latecomer.SceneObject))
                 continue;
             if (latecomer.TryArrive())
-                return Take(camera);
+                return Take(camera, pixelsHigh);
             LacksLatecomers = true;
         }
 

@@ -7,7 +7,9 @@ namespace Cradlewick.Scenes.Baby;
 /// <summary>One look of the unborn baby, from the week in which it is first shown.</summary>
 internal sealed record EmbryoStage(int FromWeek, EmbryoMotion Motion, Action<MeshBuilder> Model)
 {
-    public Mesh Mesh { get; } = MeshBuilder.Lazy(Model);
+    // The block's portrait is 76 pixels across in a window of the game's own size: triangles three times as large are still under
+    // a pixel and a half there.
+    public Mesh Mesh { get; } = MeshBuilder.Lazy(Model, simplerBy: 3);
 
     /// <summary>From the third month it looks like a baby, and has its mother's skin.</summary>
     public bool TakesAfterMother => FromWeek >= 9;

@@ -19,6 +19,7 @@ internal sealed class EmbryoStudio : Component
     {
         portraitCamera = NewCamera("PortraitCamera", Portrait, distance: 3.7f);
         portraitCamera.PicturesPerSecond = PortraitPicturesPerSecond;
+        portraitCamera.SimplerMeshesUpTo = 100;
         light = portraitCamera.LightDirection;
     }
 
@@ -40,11 +41,17 @@ internal sealed class EmbryoStudio : Component
         return studio.With(turntable, NewCamera("CloseUpCamera", studio.CloseUp, distance: 4.1f)).OnLayer(Layer);
     }
 
-    // While the information panel is open, all that shows of the block's portrait is a dimmed edge above the panel.
+    // While the information panel is open, all that shows of the block's portrait is a dimmed edge above the panel. The portrait
+    // draws the simpler mesh of the baby shown, and the full one is made beside it, so that the panel opens with it.
     protected override void Animate()
     {
         portraitCamera.LightDirection = Vector3.Transform(light, portraitCamera.Transform.Rotation);
         portraitCamera.PicturesPerSecond = BabyInfoPanel.Instance.panelIsOpen ? 1 : PortraitPicturesPerSecond;
+        for (int stage = 0; stage < Models.Length; stage++)
+        {
+            if (Models[stage].ActiveInHierarchy)
+                EmbryoStages.All[stage].Mesh.Request();
+        }
     }
 
     private static Camera NewCamera(string name, RenderTexture picture, float distance) =>

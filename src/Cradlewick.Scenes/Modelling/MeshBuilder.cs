@@ -16,19 +16,26 @@ public sealed class MeshBuilder
     private readonly bool isMirrored;
 
     public MeshBuilder()
-        : this([], [], Matrix4x4.Identity)
+        : this([], [], Matrix4x4.Identity, coarseness: 1)
     {
     }
 
-    private MeshBuilder(List<Vertex> vertices, List<int> indices, Matrix4x4 place)
+    private MeshBuilder(List<Vertex> vertices, List<int> indices, Matrix4x4 place, float coarseness)
     {
         this.vertices = vertices;
         this.indices = indices;
         this.place = place;
+        Coarseness = coarseness;
         Matrix4x4.Invert(place, out var inverse);
         normalPlace = Matrix4x4.Transpose(inverse);
         isMirrored = place.GetDeterminant() < 0;
     }
+
+    /// <summary>
+    /// How many times larger than asked the smallest feature of a sculpted part is: more than 1 for the simpler form of a mesh,
+    /// drawn where the full one's triangles would be smaller than the pixels.
+    /// </summary>
+    public float Coarseness { get; }
 
     /// <summary>This place and its mirror image across x = 0, for whatever comes in pairs.</summary>
     public MeshBuilder[] LeftAndRight => [this, Scaled(-1, 1, 1)];
@@ -48,9 +55,14 @@ public sealed class MeshBuilder
     /// <summary>A mesh that <paramref name="model"/> builds when it is first drawn.</summary>
     public static Mesh Lazy(Action<MeshBuilder> model) => new(() => Build(model));
 
-    public static MeshData Build(Action<MeshBuilder> model)
+    /// <summary>A mesh that <paramref name="model"/> builds when it is first drawn, and a simpler one for small pictures.</summary>
+    /// <param name="simplerBy">The <see cref="Coarseness"/> of the simpler mesh.</param>
+    public static Mesh Lazy(Action<MeshBuilder> model, float simplerBy) =>
+        new(() => Build(model)) { Simpler = new(() => Build(model, simplerBy)) };
+
+    public static MeshData Build(Action<MeshBuilder> model, float coarseness = 1)
     {
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder([], [], Matrix4x4.Identity, coarseness);
         model(builder);
         return new MeshData([.. builder.vertices], [.. builder.indices]);
     }
@@ -118,5 +130,5 @@ public sealed class MeshBuilder
             Triangle(a, b, c);
     }
 
-    private MeshBuilder Within(Matrix4x4 step) => new(vertices, indices, step * place);
+    private MeshBuilder Within(Matrix4x4 step) => new(vertices, indices, step * place, Coarseness);
 }

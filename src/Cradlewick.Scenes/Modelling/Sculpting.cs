@@ -3,13 +3,17 @@ namespace Cradlewick.Scenes.Modelling;
 /// <summary>Parts made from a <see cref="Form"/>, and pictures laid on one.</summary>
 public static class Sculpting
 {
-    /// <param name="detail">The size of the smallest feature to keep, in metres; it also sets how true the curves are.</param>
+    /// <param name="detail">
+    /// The size of the smallest feature to keep, in metres, times the builder's <see cref="MeshBuilder.Coarseness"/>; it also sets
+    /// how true the curves are.
+    /// </param>
     /// <param name="hiddenBy">Leaves out the triangles that are buried in this form.</param>
     public static void Sculpt(this MeshBuilder m, Form form, float detail, Color color, Form? hiddenBy = null) =>
         m.Sculpt(form, detail, _ => color, hiddenBy);
 
     public static void Sculpt(this MeshBuilder m, Form form, float detail, Func<Vector3, Color> color, Form? hiddenBy = null)
     {
+        detail *= m.Coarseness;
         using var net = new SurfaceNet(form, detail);
         var normals = net.Buffers.Normals;
         Parallel.For(0, net.Points.Count, i => normals[i] = form.Normal(net.Points[i], detail * 0.3f));

@@ -48,6 +48,10 @@ public class DamageTests
         {
         }
 
+        public void Complete()
+        {
+        }
+
         public SKImage? ImageOf(RenderTexture texture) => null;
 
         public Rect ChangeOf(RenderTexture texture) => default;

@@ -5,7 +5,7 @@ namespace Cradlewick.Playtest.Benchmarks;
 /// <summary>What is measured on the shipped program from outside, as a player leaves it. Needs X11 and xdotool.</summary>
 internal static class ProgramBench
 {
-    public const double MostMemory = 250;
+    public const double MemoryLimit = 250;
 
     private const double MostAtRest = 0.39;
 
@@ -17,6 +17,7 @@ internal static class ProgramBench
         // Without a close time no popup for the time away covers the screen.
         rehearsal.Store["CloseTime"] = "";
         using (var program = new RealProgram(rehearsal.Store))
+        using (var most = new MostMemory(() => program.Process))
         {
             var launches = new List<double>();
             for (int launch = 0; launch < 3; launch++)
@@ -46,17 +47,20 @@ internal static class ProgramBench
             player.Click(rehearsal.Find("CloseBabyInfoButton"));
             foreach (var select in HeroineButtons(rehearsal))
                 player.Click(select);
-            yield return new("Memory in use, just after seeing every heroine", player.Memory(), 0, MostMemory, "MiB PSS");
+            yield return new("Memory in use, just after seeing every heroine", player.Memory(), 0, MemoryLimit, "MiB PSS");
             for (int tap = 0; tap < 7; tap++)
                 player.Click(rehearsal.Find("EnergyEarnButton"));
-            yield return new("Memory in use, tapping on for a quarter minute", player.Memory(), 0, MostMemory, "MiB PSS");
+            yield return new("Memory in use, tapping on for a quarter minute", player.Memory(), 0, MemoryLimit, "MiB PSS");
 
             player.FocusElsewhere();
             yield return new("Without focus", player.Cores(), 0, 0.1, "cores");
             player.Minimise();
             yield return new("Minimised", player.Cores(), 0, 0.01, "cores");
             player.Restore();
-            yield return new("Peak memory (resident)", Math.Round(program.Process!.PeakWorkingSet64 / 1048576.0), 0, 300, "MB");
+            yield return new("Most memory at any point since the launch", most.Value, 0, MemoryLimit, "MiB PSS");
+
+            // Resident memory counts each shared library whole, however many programs share it.
+            yield return new Figure("Peak memory (resident)", Math.Round(program.Process!.PeakWorkingSet64 / 1048576.0), "MB");
 
             foreach (var figure in Resized(player))
                 yield return figure;
@@ -89,7 +93,7 @@ internal static class ProgramBench
     {
         player.LeaveAlone();
         yield return new($"At rest {where}", player.Cores(), 0, MostAtRest, "cores");
-        yield return new($"Memory {where}", player.Memory(), 0, MostMemory, "MiB PSS");
+        yield return new($"Memory {where}", player.Memory(), 0, MemoryLimit, "MiB PSS");
     }
 
     private static IEnumerable<Figure> Resized(Player player)
@@ -113,11 +117,13 @@ internal static class ProgramBench
         rehearsal.Wait(10);
         rehearsal.Store["CloseTime"] = "";
         using var program = new RealProgram(rehearsal.Store);
+        using var most = new MostMemory(() => program.Process);
         program.StartAndWaitUntilPlayable();
         var player = new Player(program, rehearsal);
         player.Focus();
         player.Click(rehearsal.BuyCheapestButton());
         foreach (var figure in AtRest(player, "at the birth"))
             yield return figure;
+        yield return new("Most memory at any point since that launch", most.Value, 0, MemoryLimit, "MiB PSS");
     }
 }

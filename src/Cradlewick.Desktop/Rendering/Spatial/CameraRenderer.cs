@@ -62,6 +62,12 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }
 
+    public void Complete()
+    {
+        if (painter.Complete())
+            skia.ResetContext();
+    }
+
     public SKImage? ImageOf(RenderTexture texture) => Camera.Of(texture) is null ? null : pictures.GetValueOrDefault(texture)?.Image;
 
     public Rect ChangeOf(RenderTexture texture) => pictures.GetValueOrDefault(texture)?.Change ?? default;
@@ -82,7 +88,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     private bool TryRefresh(Camera camera, SKSizeI size, in ScreenItem item, int index)
     {
-        if (!spare.Take(camera))
+        if (!spare.Take(camera, size.Height))
             return false;
         IsSettled &= !spare.LacksLatecomers;
 

@@ -5,13 +5,25 @@ using SkiaSharp;
 namespace Cradlewick.Desktop.Rendering.Spatial;
 
 /// <summary>Draws a <see cref="Shot"/> into an OpenGL texture, with premultiplied alpha.</summary>
+/// <remarks>
+/// Without a graphics card the driver rasterises on threads of its own once it is given a batch of drawing, and the caller waits
+/// only for pixels that it reads. So a picture's meshes are handed over a few thousand triangles at a time, the driver
+/// rasterising one batch while the next is laid out, and its pixels are copied to its texture only when <see cref="Complete"/>
+/// asks for them, once the 2D has been laid out meanwhile.
+/// </remarks>
 internal sealed class ShotPainter(GL gl) : IDisposable
 {
+    // A third of the heroine. Each batch costs the driver a little to start, as much as a few hundred triangles.
+    private const int Batch = 5000;
+
     private readonly MeshProgram rigid = new(gl, 1);
     private readonly MeshProgram skinned = new(gl, SkinnedMeshRenderer.MaxBones);
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
+    private readonly List<(SampleBuffer Buffer, uint Texture, SKRectI Pixels)> uncopied = [];
+    private int unflushed;
 
+    /// <summary>Draws the parts of the picture; its texture has them once <see cref="Complete"/> has run.</summary>
     /// <param name="areas">The parts of the picture to draw, in shares; the rest keeps what it shows.</param>
     public void Paint(Shot shot, CameraPicture picture, IReadOnlyList<Rect> areas, int samples)
     {
@@ -24,6 +36,11 @@ internal sealed class ShotPainter(GL gl) : IDisposable
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
+        else if (IsUncopied(buffer))
+            Complete();
+
+        // Each area keeps its pixels in the buffer until they are copied: where two overlap, the later draws the overlap whole. The
+        // driver clears while the meshes are laid out.
         for (int i = 0; i < areas.Count; i++)
         {
             var pixels = PixelsOf(areas[i], size);
@@ -31,15 +48,30 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             Clear(shot.Background);
             if (still is { IsShown: true })
                 still.Buffer.CopyTo(buffer, pixels);
+            else
+                Flush();
             DrawItems(shot, WithRounding(areas[i], size), still, inLayer: false);
             gl.BindVertexArray(0);
-            buffer.CopyTo(picture.Texture, pixels);
+            Flush();
+            uncopied.Add((buffer, picture.Texture, pixels));
         }
+    }
+
+    /// <summary>Copies what <see cref="Paint"/> drew to the pictures' textures, waiting for the driver to finish it.</summary>
+    /// <returns>Whether there was anything to copy.</returns>
+    public bool Complete()
+    {
+        foreach (var (buffer, texture, pixels) in uncopied)
+            buffer.CopyTo(texture, pixels);
+        bool hadAny = uncopied.Count > 0;
+        uncopied.Clear();
+        return hadAny;
     }
 
     /// <summary>Frees the drawing buffers, which have grown to the largest picture so far; the next picture makes them anew.</summary>
     public void ReleaseBuffers()
     {
+        uncopied.Clear();
         foreach (var buffer in buffersBySamples.Values)
             buffer.Dispose();
         buffersBySamples.Clear();
@@ -83,8 +115,33 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             gl.DepthMask(item.Material.IsSolid);
             gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             (item.BoneCount > 0 ? skinned : rigid).Use(shot, item);
-            mesh.Draw();
+            for (int first = 0; first < mesh.Triangles;)
+            {
+                int count = Math.Min(mesh.Triangles - first, Batch - unflushed);
+                mesh.Draw(first, count);
+                (first, unflushed) = (first + count, unflushed + count);
+                if (unflushed == Batch)
+                    Flush();
+            }
         }
+    }
+
+    private bool IsUncopied(SampleBuffer buffer)
+    {
+        foreach (var picture in uncopied)
+        {
+            if (picture.Buffer == buffer)
+                return true;
+        }
+
+        return false;
+    }
+
+    // Hands what was drawn since the last time to the driver's threads.
+    private void Flush()
+    {
+        gl.Flush();
+        unflushed = 0;
     }
 
     // The 2D renderer shares the context and leaves any state behind.

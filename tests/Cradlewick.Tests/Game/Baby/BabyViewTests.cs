@@ -144,6 +144,26 @@ public sealed class BabyViewTests
         }
     }
 
+    [Fact]
+    public void TheBlocksSmallPortraitDrawsASimplerBabyAndALargerPictureTheFullOne()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 24 });
+        foreach (var renderer in game.Find("EmbryoTurntable").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
+        {
+            renderer.Mesh.Build();
+            renderer.Mesh.Simpler?.Build();
+        }
+
+        int[] triangles = [.. new[] { 76, 200 }.Select(pixelsHigh =>
+        {
+            var shot = new Shot();
+            Assert.True(shot.Take(game.Get<Camera>("PortraitCamera"), pixelsHigh));
+            return Assert.Single(shot.Items.ToArray()).Mesh.Indices.Length / 3;
+        })];
+
+        Assert.InRange(triangles[0], 1000, triangles[1] / 2);
+    }
+
     /// <summary>
     /// The block's camera rides the turntable with the baby and its light, so the picture changes only as the baby rocks, and is
     /// drawn only once that has moved it by half a pixel; a camera that turns on its own sees everything move.
@@ -176,10 +196,10 @@ public sealed class BabyViewTests
     private static Shot ShotNow(GameHarness game, Camera camera)
     {
         var shot = new Shot();
-        while (!shot.Take(camera))
+        while (!shot.Take(camera, camera.Target.Height))
         {
             foreach (var renderer in game.Find("EmbryoTurntable").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
-                renderer.Mesh.Build();
+                (renderer.Mesh.Simpler ?? renderer.Mesh).Build();
         }
 
         return shot;
