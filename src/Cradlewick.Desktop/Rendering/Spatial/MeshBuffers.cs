@@ -37,10 +37,13 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Floats<BoneWeights>(7, count: 3, offset: 3);
     }
 
-    public void Draw()
+    public int Triangles => (int)indexCount / 3;
+
+    /// <summary>Draws some of the triangles, in the order of the mesh.</summary>
+    public void Draw(int first, int count)
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt, (void*)(first * 3 * sizeof(uint)));
     }
 
     public void Dispose()

@@ -7,16 +7,21 @@ namespace Cradlewick.Desktop.Rendering.Spatial;
 /// <summary>Draws a <see cref="Shot"/> into an OpenGL texture, with premultiplied alpha.</summary>
 /// <remarks>
 /// Without a graphics card the driver rasterises on threads of its own once it is given a batch of drawing, and the caller waits
-/// only for pixels that it reads. So a picture's meshes are handed over as soon as they are laid out, and its pixels are copied
-/// to its texture only when <see cref="Complete"/> asks for them, once the 2D has been laid out meanwhile.
+/// only for pixels that it reads. So a picture's meshes are handed over a few thousand triangles at a time, the driver
+/// rasterising one batch while the next is laid out, and its pixels are copied to its texture only when <see cref="Complete"/>
+/// asks for them, once the 2D has been laid out meanwhile.
 /// </remarks>
 internal sealed class ShotPainter(GL gl) : IDisposable
 {
+    // A third of the heroine. Each batch costs the driver a little to start, as much as a few hundred triangles.
+    private const int Batch = 5000;
+
     private readonly MeshProgram rigid = new(gl, 1);
     private readonly MeshProgram skinned = new(gl, SkinnedMeshRenderer.MaxBones);
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
     private readonly List<(SampleBuffer Buffer, uint Texture, SKRectI Pixels)> uncopied = [];
+    private int unflushed;
 
     /// <summary>Draws the parts of the picture; its texture has them once <see cref="Complete"/> has run.</summary>
     /// <param name="areas">The parts of the picture to draw, in shares; the rest keeps what it shows.</param>
@@ -31,7 +36,7 @@ internal sealed class ShotPainter(GL gl) : IDisposable
 
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
-        else if (uncopied.Exists(picture => picture.Buffer == buffer))
+        else if (IsUncopied(buffer))
             Complete();
 
         // Each area keeps its pixels in the buffer until they are copied: where two overlap, the later draws the overlap whole. The
@@ -44,10 +49,10 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             if (still is { IsShown: true })
                 still.Buffer.CopyTo(buffer, pixels);
             else
-                gl.Flush();
+                Flush();
             DrawItems(shot, WithRounding(areas[i], size), still, inLayer: false);
             gl.BindVertexArray(0);
-            gl.Flush();
+            Flush();
             uncopied.Add((buffer, picture.Texture, pixels));
         }
     }
@@ -110,8 +115,33 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             gl.DepthMask(item.Material.IsSolid);
             gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             (item.BoneCount > 0 ? skinned : rigid).Use(shot, item);
-            mesh.Draw();
+            for (int first = 0; first < mesh.Triangles;)
+            {
+                int count = Math.Min(mesh.Triangles - first, Batch - unflushed);
+                mesh.Draw(first, count);
+                (first, unflushed) = (first + count, unflushed + count);
+                if (unflushed == Batch)
+                    Flush();
+            }
         }
+    }
+
+    private bool IsUncopied(SampleBuffer buffer)
+    {
+        foreach (var picture in uncopied)
+        {
+            if (picture.Buffer == buffer)
+                return true;
+        }
+
+        return false;
+    }
+
+    // Hands what was drawn since the last time to the driver's threads.
+    private void Flush()
+    {
+        gl.Flush();
+        unflushed = 0;
     }
 
     // The 2D renderer shares the context and leaves any state behind.
