@@ -19,6 +19,7 @@ internal sealed class ScreenRenderer : IDisposable
     private readonly Damage damage;
     private readonly Occluders occluders = new();
     private readonly DriverWarmUp warmUp;
+    private readonly List<SKRectI> painted = [];
     private Viewport viewport;
     private bool holdsPicture;
     private int openClip = -1;
@@ -46,7 +47,8 @@ internal sealed class ScreenRenderer : IDisposable
     /// <summary>
     /// Brings the canvas up to date. It must still hold the picture before, unless <see cref="StartAfresh"/> came between.
     /// </summary>
-    public void Draw(SKCanvas canvas, Viewport target)
+    /// <returns>The pixels painted anew, in rectangles; none when the picture before still holds.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport target)
     {
         viewport = target;
         screen.Collect();
@@ -57,12 +59,17 @@ internal sealed class ScreenRenderer : IDisposable
         // Cleared until the end, so that a picture which fails halfway is not built upon.
         bool isWhole = !holdsPicture;
         (holdsPicture, openClip) = (false, -1);
+        painted.Clear();
         canvas.RestoreToCount(1);
         PrepareArt(isWhole);
         if (isWhole)
         {
             canvas.Clear(Surround);
             Paint(canvas, WholeScreen);
+
+            // The surround too.
+            painted.Clear();
+            painted.Add(SKRectI.Create(viewport.Width, viewport.Height));
         }
 
         for (int i = 0; i < damage.Areas.Count && !isWhole; i++)
@@ -74,6 +81,7 @@ internal sealed class ScreenRenderer : IDisposable
         images.EndPicture();
         texts.EndPicture();
         holdsPicture = true;
+        return painted;
     }
 
     /// <summary>Makes the next picture rely on nothing that was drawn before.</summary>
@@ -126,8 +134,10 @@ internal sealed class ScreenRenderer : IDisposable
     {
         // Two pixels more, for the filtered edge of art drawn smaller than its raster.
         var pixels = SKRectI.Ceiling(area.Transform(viewport.ToPixels).Inflate(2).ToSkia(), outwards: true);
+        pixels.Intersect(SKRectI.Round(viewport.Pixels.ToSkia()));
+        painted.Add(pixels);
         canvas.Save();
-        canvas.ClipRect(SKRectI.Intersect(pixels, SKRectI.Round(viewport.Pixels.ToSkia())));
+        canvas.ClipRect(pixels);
         canvas.Clear(Surround);
         for (int i = 0; i < screen.Items.Length; i++)
         {

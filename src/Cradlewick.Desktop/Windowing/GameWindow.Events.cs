@@ -102,6 +102,9 @@ public sealed unsafe partial class GameWindow
                 or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                presenter.Forget();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 HasFocus = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;

@@ -17,7 +17,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly GRContext skia;
     private readonly ScreenRenderer renderer;
     private readonly CameraRenderer cameras;
-    private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
+    private readonly Presenter presenter;
     private readonly MemoryReturn memoryReturn = new();
     private SKSurface? surface;
     private Task<SKBitmap?>? icon;
@@ -61,6 +61,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 216, 384);
         SDL_GL_SetSwapInterval(1);
+        presenter = new Presenter(window);
         var gl = Silk.NET.OpenGL.GL.GetApi(GetProcAddress);
         cameras = new CameraRenderer(gl, skia);
         renderer = new ScreenRenderer(skia, content, Fonts, cameras);
@@ -98,22 +99,21 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         cameras.Pace = Pace;
         renderer.HoldsSlightMoves = Pace is Pace.AtRest or Pace.InBackground;
-        var canvas = Surface().Canvas;
+        var target = Surface();
 
         // The memory is given back in place of a picture, so that the frame costs no more than the collection.
         if (memoryReturn.TryReturn(Pace, renderer.IsSettled))
             return;
 
-        renderer.Draw(picture!.Canvas, surfaceViewport);
-        picture.Draw(canvas, 0, 0, copyPaint);
-        Present();
+        var changed = renderer.Draw(picture!.Canvas, surfaceViewport);
+        presenter.Show(skia, target, surfaceViewport, picture, changed);
     }
 
     /// <summary>Shows an empty window: the least a frame can cost.</summary>
     public void DrawBlank()
     {
         Surface().Canvas.Clear(SKColors.White);
-        Present();
+        presenter.ShowOther(skia);
     }
 
     /// <summary>The pixels of the last picture.</summary>
@@ -132,7 +132,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Fonts.Dispose();
         surface?.Dispose();
         picture?.Dispose();
-        copyPaint.Dispose();
+        presenter.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
@@ -167,6 +167,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             picture = SKSurface.Create(skia, false, new SKImageInfo(viewport.Width, viewport.Height), 0, GRSurfaceOrigin.BottomLeft);
             surfaceViewport = viewport;
             renderer.StartAfresh();
+            presenter.Forget();
 
             // What a larger window needed is given back to the system, not kept for the next time it grows.
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
@@ -174,11 +175,5 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         return surface;
-    }
-
-    private void Present()
-    {
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
     }
 }

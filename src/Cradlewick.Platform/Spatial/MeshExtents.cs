@@ -43,10 +43,11 @@ internal static class MeshExtents
     /// <param name="toWorld">A matrix for each bone now, or the one of a rigid mesh.</param>
     /// <param name="before">The same for the other pose.</param>
     /// <param name="morphChange">How much further the morph is now.</param>
+    /// <param name="viewBefore">The camera's view and projection in the other pose.</param>
     /// <param name="pixels">The size of the picture.</param>
     public static float Movement(
         MeshData mesh, ReadOnlySpan<Matrix4x4> toWorld, ReadOnlySpan<Matrix4x4> before, float morphChange, Matrix4x4 viewProjection,
-        Vector2 pixels)
+        Matrix4x4 viewBefore, Vector2 pixels)
     {
         var (boxes, morphReach, morphTint) = Known.GetValue(mesh, Measure);
         morphChange = MathF.Abs(morphChange);
@@ -57,10 +58,10 @@ internal static class MeshExtents
         for (int bone = 0; bone < boxes.Length; bone++)
         {
             int matrix = Math.Min(bone, toWorld.Length - 1);
-            if (boxes[bone] is not { } box || (toWorld[matrix] == before[matrix] && morphChange == 0))
+            if (boxes[bone] is not { } box || (toWorld[matrix] == before[matrix] && viewProjection == viewBefore && morphChange == 0))
                 continue;
 
-            var (toClip, toClipBefore) = (toWorld[matrix] * viewProjection, before[matrix] * viewProjection);
+            var (toClip, toClipBefore) = (toWorld[matrix] * viewProjection, before[matrix] * viewBefore);
 
             // A shift of the morph by one unit of the model moves a point by at most this much in clip space.
             float stretch = new Vector2(

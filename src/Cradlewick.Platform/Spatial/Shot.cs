@@ -19,6 +19,9 @@ public sealed class Shot
     private const float ApartAllowance = 0.02f;
     private const int MostApart = 4;
 
+    // A turn of the light, as the camera sees it, that changes no shade by as much as a step of colour.
+    private const float UnseenLightTurn = 0.001f;
+
     private readonly List<ShotItem> items = [];
     private readonly List<(float Distance, int Sequence, ShotItem Item)> clearItems = [];
     private readonly List<Matrix4x4> bones = [];
@@ -28,6 +31,9 @@ public sealed class Shot
     public Vector3 Eye { get; private set; }
 
     public Vector3 LightDirection { get; private set; }
+
+    /// <summary>The way to the light as the camera sees it, which is all that the shading takes from the light and the camera.</summary>
+    private Vector3 SeenLight { get; set; }
 
     public Color Background { get; private set; }
 
@@ -43,6 +49,7 @@ public sealed class Shot
         bool isSmall = pixelsHigh <= camera.SimplerMeshesUpTo;
         (ViewProjection, Eye, Background) = (camera.ViewProjection, camera.Transform.Position, camera.Background);
         LightDirection = Vector3.Normalize(camera.LightDirection);
+        SeenLight = Vector3.Transform(LightDirection, Quaternion.Conjugate(camera.Transform.Rotation));
         items.Clear();
         clearItems.Clear();
         bones.Clear();
@@ -127,20 +134,23 @@ public sealed class Shot
 
     /// <summary>
     /// How far any point moves across a picture of that size, in pixels, from the other shot to this one; infinite when they differ in
-    /// more than the poses and morphs of the same meshes.
+    /// more than the poses and morphs of the same meshes and the camera's place. A camera that moves with what it sees, light and
+    /// all, sees nothing move.
     /// </summary>
-    /// <param name="morphsOnly">Counts only what the morphs move, as though every mesh kept the pose that it has in this shot.</param>
+    /// <param name="morphsOnly">Counts only what the morphs move, as though every mesh and the camera kept the pose of this shot.</param>
     public float MovementFrom(Shot other, Vector2 pixels, bool morphsOnly = false)
     {
-        if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background)
-            || items.Count != other.items.Count)
+        bool isSameView = (ViewProjection, LightDirection) == (other.ViewProjection, other.LightDirection);
+        if (Background != other.Background || items.Count != other.items.Count
+            || (!isSameView && Vector3.Distance(SeenLight, other.SeenLight) >= UnseenLightTurn))
             return float.PositiveInfinity;
 
+        var viewBefore = morphsOnly ? ViewProjection : other.ViewProjection;
         float most = 0;
         for (int i = 0; i < items.Count && most < float.PositiveInfinity; i++)
         {
             var (now, then) = (items[i], other.items[i]);
-            if (IsSame(i, other, i))
+            if (isSameView && IsSame(i, other, i))
                 continue;
             if ((now with { ToWorld = then.ToWorld, Morph = then.Morph, FirstBone = then.FirstBone, Area = then.Area }) != then)
                 return float.PositiveInfinity;
@@ -150,7 +160,7 @@ public sealed class Shot
             var posedBefore = morphsOnly ? posed
                 : then.BoneCount > 0 ? other.BonesOf(then) : new ReadOnlySpan<Matrix4x4>(in worldBefore);
             float morph = now.Mesh.Morph is null ? 0 : now.Morph - then.Morph;
-            most = MathF.Max(most, MeshExtents.Movement(now.Mesh, posed, posedBefore, morph, ViewProjection, pixels));
+            most = MathF.Max(most, MeshExtents.Movement(now.Mesh, posed, posedBefore, morph, ViewProjection, viewBefore, pixels));
         }
 
         return most;

@@ -164,6 +164,47 @@ public sealed class BabyViewTests
         Assert.InRange(triangles[0], 1000, triangles[1] / 2);
     }
 
+    /// <summary>
+    /// The block's camera rides the turntable with the baby and its light, so the picture changes only as the baby rocks, and is
+    /// drawn only once that has moved it by half a pixel; a camera that turns on its own sees everything move.
+    /// </summary>
+    [Fact]
+    public void TheBlocksPortraitIsDrawnOnlyAsTheBabyRocksNotAsItsTurntableTurns()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 30 });
+        var camera = game.Get<Camera>("PortraitCamera");
+        var pixels = new Vector2(camera.Target.Width, camera.Target.Height);
+        game.Wait(1);
+
+        var shown = ShotNow(game, camera);
+        int pictures = 0;
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            game.Step();
+            var now = ShotNow(game, camera);
+            if (now.MovementFrom(shown, pixels) >= 0.5f)
+                (shown, pictures) = (now, pictures + 1);
+        }
+
+        // The baby rocks and bobs by a few pixels, so it is drawn several times a second, but not in every frame.
+        Assert.InRange(pictures, 8, 60 * 8 / 5);
+        game.Find("CameraArm").Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(5));
+        game.Step();
+        Assert.True(ShotNow(game, camera).MovementFrom(shown, pixels) > 2);
+    }
+
+    private static Shot ShotNow(GameHarness game, Camera camera)
+    {
+        var shot = new Shot();
+        while (!shot.Take(camera, camera.Target.Height))
+        {
+            foreach (var renderer in game.Find("EmbryoTurntable").GetInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
+                (renderer.Mesh.Simpler ?? renderer.Mesh).Build();
+        }
+
+        return shot;
+    }
+
     private static GameHarness Open(Stage stage)
     {
         var game = GameHarness.StartAt(stage);
