@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Cradlewick.Desktop.Windowing;
 using Cradlewick.Playtest.Tours;
 
@@ -10,13 +11,14 @@ internal static class BenchCommand
     public static Command Create()
     {
         var frames = new Option<bool>("--frames") { Description = "Only what is measured in this process: frames, rules and freezes." };
+        var memory = new Option<bool>("--memory") { Description = "Only the game's memory in this process, over eight hours of game time." };
         var program = new Option<bool>("--program") { Description = "Only what is measured on the program from outside: start-up, idling and memory." };
-        var command = new Command("bench", "Measures frames, rules, start-up, idling and memory, each beside its limit.") { frames, program };
-        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(program)));
+        var command = new Command("bench", "Measures frames, rules, start-up, idling and memory, each beside its limit.") { frames, memory, program };
+        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(memory), given.GetValue(program)));
         return command;
     }
 
-    private static int Run(bool framesOnly, bool programOnly)
+    private static int Run(bool framesOnly, bool memoryOnly, bool programOnly)
     {
         // The figures wander with what else the machine is doing, so that is printed beside them.
         if (File.Exists("/proc/loadavg"))
@@ -24,20 +26,50 @@ internal static class BenchCommand
 
         using var window = new GameWindow(ContentFolder.Shipped, scale: 1);
         var inProcess = new FrameBench(new Tour(window, folder: "", language: 0));
-        var figures = framesOnly ? inProcess.Frames()
-            : programOnly ? ProgramBench.Figures()
-            : inProcess.Frames().Concat(inProcess.Memory()).Concat(ProgramBench.Figures());
+        bool everything = !framesOnly && !memoryOnly && !programOnly;
 
         // Each figure is printed as soon as it is measured, so that a long run shows its progress.
         int held = 0, missed = 0;
-        foreach (var figure in figures)
-        {
-            Console.WriteLine(figure);
-            if (figure.HasLimit)
-                (held, missed) = figure.Holds ? (held + 1, missed) : (held, missed + 1);
-        }
+        if (framesOnly || everything)
+            Print(inProcess.Frames().Select(Printed));
+
+        // The games that the frames were measured on leave models and pictures behind in this process, which a player's game never
+        // has: the long run gets a process of its own.
+        if (memoryOnly)
+            Print(inProcess.Memory().Select(Printed));
+        else if (everything)
+            Print(FiguresOfItsOwnProcess("--memory"));
+
+        if (programOnly || everything)
+            Print(ProgramBench.Figures().Select(Printed));
 
         Console.WriteLine($"{held} within their limits, {missed} missed");
         return missed == 0 ? 0 : 1;
+
+        void Print(IEnumerable<(string Line, bool? Holds)> figures)
+        {
+            foreach (var (line, holds) in figures)
+            {
+                Console.WriteLine(line);
+                if (holds is { } within)
+                    (held, missed) = within ? (held + 1, missed) : (held, missed + 1);
+            }
+        }
+    }
+
+    private static (string Line, bool? Holds) Printed(Figure figure) => (figure.ToString(), figure.HasLimit ? figure.Holds : null);
+
+    /// <summary>Runs this benchmark again with the option, and reads back the figures with a limit that it prints.</summary>
+    private static IEnumerable<(string Line, bool? Holds)> FiguresOfItsOwnProcess(string option)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", option]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (Figure.VerdictOf(line) is { } holds)
+                yield return (line, holds);
+        }
+
+        process.WaitForExit();
     }
 }

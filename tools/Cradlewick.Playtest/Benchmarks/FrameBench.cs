@@ -13,10 +13,7 @@ internal sealed class FrameBench(Tour tour)
         var game = tour.Start(LateGame.Save);
         LateGame.Settle(game);
         game.Capture().Dispose();
-
-        // The title leaves time to warm the drawing up, on a machine that has run the game before; the player comes after it.
-        while (!tour.Window.IsWarmedUp)
-            Frame(game);
+        WarmUp(game);
 
         // These come first, while the models and pictures that they need have yet to be made.
         yield return Freeze(game, "switching heroine", "SelectButton1");
@@ -53,6 +50,7 @@ internal sealed class FrameBench(Tour tour)
     {
         var game = tour.Start(LateGame.Save);
         LateGame.Settle(game);
+        WarmUp(game);
 
         // The first seconds on screen at the full rate, as the program shows them to a player who keeps playing: what building
         // the models left behind is given back then, and not hours of game time later, when this loop's rare pictures would
@@ -118,6 +116,13 @@ internal sealed class FrameBench(Tour tour)
         }
 
         return new($"Longest frame on {what}", Math.Round(longest), 0, 50, "ms");
+    }
+
+    // The title leaves time to warm the drawing up, on a machine that has run the game before; the player comes after it.
+    private void WarmUp(TourGame game)
+    {
+        while (!tour.Window.IsWarmedUp)
+            Frame(game);
     }
 
     private double FrameTime(TourGame game)

@@ -20,5 +20,11 @@ internal sealed record Figure(string Name, double Value, double Least, double Mo
 
     private string Verdict => !HasLimit ? "" : Holds ? "ok" : "MISS";
 
+    /// <summary>Reads the verdict back from a printed figure: null for a line without one.</summary>
+    public static bool? VerdictOf(string printed) =>
+        printed.StartsWith("ok  ", StringComparison.Ordinal) ? true
+        : printed.StartsWith("MISS  ", StringComparison.Ordinal) ? false
+        : null;
+
     public override string ToString() => $"{Verdict,-4}  {Name,-48}{Value,7:0.###} {Unit,-15}{Range}".TrimEnd();
 }
