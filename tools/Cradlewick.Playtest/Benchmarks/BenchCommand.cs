@@ -24,27 +24,30 @@ internal static class BenchCommand
         if (File.Exists("/proc/loadavg"))
             Console.WriteLine($"Load before: {File.ReadAllText("/proc/loadavg").Trim()} ({Environment.ProcessorCount} cores)");
 
-        using var window = new GameWindow(ContentFolder.Shipped, scale: 1);
-        var inProcess = new FrameBench(new Tour(window, folder: "", language: 0));
-        bool everything = !framesOnly && !memoryOnly && !programOnly;
-
         // Each figure is printed as soon as it is measured, so that a long run shows its progress.
+        bool everything = !framesOnly && !memoryOnly && !programOnly;
         int held = 0, missed = 0;
-        if (framesOnly || everything)
-            Print(inProcess.Frames().Select(Printed));
 
-        // The games that the frames were measured on leave models and pictures behind in this process, which a player's game never
-        // has: the long run gets a process of its own.
-        if (memoryOnly)
-            Print(inProcess.Memory().Select(Printed));
-        else if (everything)
+        // Memory is counted with the shared libraries' pages split among the programs that use them, so the programs measured
+        // from outside come before this process has drawn anything, and the long run gets a process of its own, which also
+        // leaves out the models and pictures of the games that the frames were measured on.
+        if (everything)
             Print(FiguresOfItsOwnProcess("--memory"));
-
         if (programOnly || everything)
             Print(ProgramBench.Figures().Select(Printed));
+        if (programOnly)
+            return Verdict();
 
-        Console.WriteLine($"{held} within their limits, {missed} missed");
-        return missed == 0 ? 0 : 1;
+        using var window = new GameWindow(ContentFolder.Shipped, scale: 1);
+        var inProcess = new FrameBench(new Tour(window, folder: "", language: 0));
+        Print((memoryOnly ? inProcess.Memory() : inProcess.Frames()).Select(Printed));
+        return Verdict();
+
+        int Verdict()
+        {
+            Console.WriteLine($"{held} within their limits, {missed} missed");
+            return missed == 0 ? 0 : 1;
+        }
 
         void Print(IEnumerable<(string Line, bool? Holds)> figures)
         {
