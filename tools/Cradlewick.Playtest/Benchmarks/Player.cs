@@ -10,8 +10,8 @@ internal sealed class Player(RealProgram program, GameHarness rehearsal)
 
     public void Focus() => Run($"windowfocus --sync {program.Window} sleep 0.5");
 
-    /// <summary>Gives the focus to the benchmark's own window, and lets the compiler's background work end.</summary>
-    public void FocusElsewhere() => Run($"search --all --pid {Environment.ProcessId} --name ^Cradlewick$ windowfocus sleep 12");
+    /// <summary>Gives the focus to a window of the benchmark's own, and lets the compiler's background work end.</summary>
+    public void FocusElsewhere() => Run($"windowfocus --sync {PlainWindow.Id} sleep 12");
 
     public void Click(string button) => Click(rehearsal.Find(button));
 
