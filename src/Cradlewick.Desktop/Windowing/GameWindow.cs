@@ -1,5 +1,6 @@
 using Cradlewick.Desktop.Rendering;
 using Cradlewick.Desktop.Rendering.Spatial;
+using Cradlewick.Platform.Spatial;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -102,7 +103,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         var target = Surface();
 
         // The memory is given back in place of a picture, so that the frame costs no more than the collection.
-        if (memoryReturn.TryReturn(Pace, renderer.IsSettled))
+        if (memoryReturn.TryReturn(Pace, renderer.IsSettled && !Mesh.AnyUnderWay))
             return;
 
         var changed = renderer.Draw(picture!.Canvas, surfaceViewport);

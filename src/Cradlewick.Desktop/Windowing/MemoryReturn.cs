@@ -9,24 +9,24 @@ namespace Cradlewick.Desktop.Windowing;
 /// needed, and the C allocator the blocks that the native libraries freed, so without this the game would hold half as much again
 /// as it uses for as long as it runs, and a player who never stops tapping would never see it given back. One compacting
 /// collection of the heap costs 15 to 35 ms. As the game comes to rest nobody sees that, so it is done then whenever some was
-/// made. In use it waits until a great deal was made and the models have been finished for a few seconds: after the start, after
-/// the first visit of a screen, and in steady play every few hours.
+/// made. In use it waits until no model has been built for a second: after the start, after the first visit of a screen or of a
+/// heroine, and in steady play every quarter of an hour or so. Waiting longer would not make it cheaper, and a player who looks
+/// at one heroine after another would hold the garbage of all of them.
 /// </remarks>
 internal sealed class MemoryReturn
 {
-    private const long WorthReturningAtRest = 16 << 20;
-    private const long WorthReturningInUse = 64 << 20;
+    // What one new heroine's models leave behind, and what steady play makes in a quarter of an hour.
+    private const long WorthReturning = 16 << 20;
 
-    // Ten seconds of pictures in use: a new screen's models are done and the motion that opened it is over. A player who stops
-    // touching meanwhile has the memory back as the game comes to rest instead.
-    private const int PicturesFinishedInUse = 600;
+    // A second of pictures in use: the models that a new screen asked for come one after another, a few frames apart.
+    private const int PicturesFinishedInUse = 60;
 
     private Pace pace;
     private long allocatedWhenReturned;
     private int picturesFinished;
 
     /// <summary>Called before every picture; returns the memory when enough is there to return.</summary>
-    /// <param name="finished">No model was still being built for the picture before.</param>
+    /// <param name="finished">No model was being built, nor waited for, at the picture before.</param>
     /// <returns>The memory was returned, which took about as long as a picture may.</returns>
     public bool TryReturn(Pace now, bool finished)
     {
@@ -34,9 +34,7 @@ internal sealed class MemoryReturn
         pace = now;
         picturesFinished = finished ? picturesFinished + 1 : 0;
         long made = GC.GetTotalAllocatedBytes() - allocatedWhenReturned;
-        bool due = cameToRest
-            ? made >= WorthReturningAtRest
-            : now == Pace.InUse && picturesFinished >= PicturesFinishedInUse && made >= WorthReturningInUse;
+        bool due = made >= WorthReturning && (cameToRest || now == Pace.InUse && picturesFinished >= PicturesFinishedInUse);
         if (!due)
             return false;
 

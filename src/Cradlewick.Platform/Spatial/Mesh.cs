@@ -9,7 +9,17 @@ public sealed class Mesh(Func<MeshData> build)
     // Few at a time: a build needs tens of megabytes for a moment, and the window needs cores of its own.
     private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
-    private readonly Lazy<Task<MeshData>> building = new(() => Workers.StartNew(build));
+    // A build makes tens of megabytes of parts that live for a fraction of a second, long enough to be moved to the collector's
+    // middle generation, which it empties seldom: during the dozens of builds after the start, what they left there held the
+    // heap 10 MB higher than it needed. Once that much has gathered, the end of a build empties it, which takes a few milliseconds.
+    private const long LeftBehind = 8 << 20;
+
+    private static int underWay;
+
+    private readonly Lazy<Task<MeshData>> building = new(() => Workers.StartNew(() => Made(build)));
+
+    /// <summary>Whether any mesh is being built now.</summary>
+    public static bool AnyUnderWay => Volatile.Read(ref underWay) > 0;
 
     /// <summary>The same shape in fewer triangles, for a small picture (<see cref="Camera.SimplerMeshesUpTo"/>).</summary>
     public Mesh? Simpler { get; init; }
@@ -19,4 +29,19 @@ public sealed class Mesh(Func<MeshData> build)
 
     /// <summary>The triangles, waiting for them if need be.</summary>
     public MeshData Build() => building.Value.GetAwaiter().GetResult();
+
+    private static MeshData Made(Func<MeshData> build)
+    {
+        Interlocked.Increment(ref underWay);
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            if (GC.GetGCMemoryInfo().GenerationInfo[1].SizeAfterBytes > LeftBehind)
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            Interlocked.Decrement(ref underWay);
+        }
+    }
 }
