@@ -16,10 +16,11 @@ namespace Cradlewick.Desktop.Rendering.Spatial;
 internal sealed class StillLayer(GL gl, int samples) : IDisposable
 {
     // A picture drawn again within a second of the one before is moving, and gets its layer once it has moved for two: not in the
-    // busy frames in which a screen opens. One left alone for ten seconds rests.
+    // busy frames in which a screen opens. One left alone for two seconds rests: the nursery's children at rest are drawn a few
+    // times a second, while behind the main screen they keep still and the room is drawn only when the player changes it.
     private const double Moving = 1;
     private const double Settling = 2;
-    private const double Resting = 10;
+    private const double Resting = 2;
 
     private readonly List<bool> covers = [];
     private List<ShotItem> kept = [];
