@@ -4,14 +4,14 @@ using SkiaSharp;
 namespace Cradlewick.Desktop.Rendering;
 
 /// <summary>Draws images of every kind of sprite, with their fill.</summary>
-internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource renderTextures) : IDisposable
+internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource renderTextures, GRContext gpu) : IDisposable
 {
     private static readonly Shape Plain = new(Color.White);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly ShapePainter shapes = new();
-    private readonly ArtLibrary artLibrary = new(content, prepareAll: true);
+    private readonly ArtLibrary artLibrary = new(content, prepareAll: true, gpu);
     private readonly FrameCache<Tinting, SKColorFilter?> filters = new(tinting => tinting.ToFilter(), 120);
     private readonly FrameCache<(PixelTexture Texture, int Version), SKImage> uploads = new(key => Upload(key.Texture), 120);
 

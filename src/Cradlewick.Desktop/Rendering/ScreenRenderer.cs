@@ -27,7 +27,7 @@ internal sealed class ScreenRenderer : IDisposable
     public ScreenRenderer(GRContext skia, ContentFolder content, FontLibrary fonts, IRenderTextureSource renderTextures)
     {
         this.renderTextures = renderTextures;
-        images = new ImagePainter(content, renderTextures);
+        images = new ImagePainter(content, renderTextures, skia);
         texts = new TextPainter(fonts, images);
         damage = new Damage(renderTextures);
         warmUp = new DriverWarmUp(skia, images, texts);

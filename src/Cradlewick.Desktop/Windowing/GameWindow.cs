@@ -31,6 +31,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(ContentFolder content, float? scale = null)
     {
         RasteriserThreads.Limit();
+        NativeMemory.KeepLargeBlocksApart();
 
         // Drawn while the display and OpenGL start, and set once it is ready: the title need not wait for it.
         icon = Task.Run(() => WindowIcon.Draw(content));

@@ -16,11 +16,10 @@ namespace Cradlewick.Desktop.Rendering.Spatial;
 internal sealed class StillLayer(GL gl, int samples) : IDisposable
 {
     // A picture drawn again within a second of the one before is moving, and gets its layer once it has moved for two: not in the
-    // busy frames in which a screen opens. One left alone for two seconds rests: the nursery's children at rest are drawn a few
+    // busy frames in which a screen opens. It keeps the layer while it moves: the nursery's children at rest are drawn a few
     // times a second, while behind the main screen they keep still and the room is drawn only when the player changes it.
     private const double Moving = 1;
     private const double Settling = 2;
-    private const double Resting = 2;
 
     private readonly List<bool> covers = [];
     private List<ShotItem> kept = [];
@@ -90,10 +89,10 @@ internal sealed class StillLayer(GL gl, int samples) : IDisposable
     /// <summary>Whether the shot's mesh of that index is in the layer, as <see cref="Follow"/> chose.</summary>
     public bool Covers(int item) => covers[item];
 
-    /// <summary>Gives up the layer of a picture that has not been drawn for a while.</summary>
+    /// <summary>Gives up the layer of a picture that has stopped moving.</summary>
     public void Rest(double paintedAt)
     {
-        if (buffer is not null && Time.RealNow - paintedAt > Resting)
+        if (buffer is not null && Time.RealNow - paintedAt > Moving)
             Dispose();
     }
 
