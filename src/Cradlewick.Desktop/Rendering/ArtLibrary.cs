@@ -73,6 +73,9 @@ internal sealed class ArtLibrary : IDisposable
 
     public void EndPicture() => rasters.EndPicture();
 
+    /// <summary>Drops every raster: the window's size changed, and with it the sizes that the pictures ask for.</summary>
+    public void ForgetRasters() => rasters.Clear();
+
     public void Dispose()
     {
         disposing.Cancel();

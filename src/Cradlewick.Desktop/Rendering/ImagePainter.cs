@@ -52,6 +52,9 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
 
     public void MakeWanted() => artLibrary.MakeWanted();
 
+    /// <inheritdoc cref="ArtLibrary.ForgetRasters"/>
+    public void ForgetRasters() => artLibrary.ForgetRasters();
+
     public void DrawIcon(SKCanvas canvas, Sprite icon, Rect bounds, float alpha, float pixelsPerUnit) =>
         DrawBitmap(canvas, icon, bounds, stretches: false, Tinting.None, alpha, pixelsPerUnit);
 

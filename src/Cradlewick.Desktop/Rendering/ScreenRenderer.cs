@@ -91,6 +91,9 @@ internal sealed class ScreenRenderer : IDisposable
         renderTextures.ForgetPictures();
     }
 
+    /// <summary>Drops the art rastered for the window's old size, which would otherwise be kept for another minute or two.</summary>
+    public void ForgetRasters() => images.ForgetRasters();
+
     public void Dispose()
     {
         warmUp.Dispose();

@@ -168,6 +168,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             picture = SKSurface.Create(skia, false, new SKImageInfo(viewport.Width, viewport.Height), 0, GRSurfaceOrigin.BottomLeft);
             surfaceViewport = viewport;
             renderer.StartAfresh();
+            renderer.ForgetRasters();
             presenter.Forget();
 
             // What a larger window needed is given back to the system, not kept for the next time it grows.
