@@ -11,12 +11,22 @@ internal sealed class NetBuffers
 {
     private static readonly ConcurrentBag<WeakReference<NetBuffers>> Spare = [];
 
-    public float[] Samples { get; private set; } = [];
+    /// <summary>For each block of the grid, the distance at its centre.</summary>
+    public float[] Probes { get; private set; } = [];
 
-    /// <summary>For each grid cell, its corner in <see cref="Points"/>, or -1.</summary>
-    public int[] CornerOfCell { get; private set; } = [];
+    /// <summary>For each block of the grid, where its samples are in <see cref="NearSamples"/>, or -1 for one far from the surface.</summary>
+    public int[] NearSlot { get; private set; } = [];
 
-    public List<List<int>> NearSurface { get; } = [];
+    /// <summary>The blocks near the surface, in the order of the grid.</summary>
+    public List<int> NearBlocks { get; } = [];
+
+    public float[] NearSamples { get; private set; } = [];
+
+    /// <summary>For each block of the grid, where the corners of its cells are in <see cref="Corners"/>, or -1 for one without.</summary>
+    public int[] CornerSlot { get; private set; } = [];
+
+    /// <summary>For each cell of the blocks that have any, its corner in <see cref="Points"/>, or -1.</summary>
+    public List<int> Corners { get; } = [];
 
     public List<(int A, int B, int C, int D)> Quads { get; } = [];
 
@@ -43,21 +53,23 @@ internal sealed class NetBuffers
 
     public bool[] IsSettled { get; private set; } = [];
 
-    public static NetBuffers Take(int samples, int slabs)
+    public static NetBuffers Take(int blocks)
     {
         NetBuffers? buffers = null;
         while (buffers is null && Spare.TryTake(out var spare))
             spare.TryGetTarget(out buffers);
         buffers ??= new NetBuffers();
-        buffers.Samples = AtLeast(buffers.Samples, samples);
-        buffers.CornerOfCell = AtLeast(buffers.CornerOfCell, samples);
-        Array.Fill(buffers.CornerOfCell, -1, 0, samples);
-        Fresh(buffers.NearSurface, slabs);
+        buffers.Probes = AtLeast(buffers.Probes, blocks);
+        buffers.NearSlot = AtLeast(buffers.NearSlot, blocks);
+        buffers.CornerSlot = AtLeast(buffers.CornerSlot, blocks);
+        buffers.Corners.Clear();
         buffers.Quads.Clear();
         buffers.Points.Clear();
         buffers.Indices.Clear();
         return buffers;
     }
+
+    public float[] HoldNearSamples(int count) => NearSamples = AtLeast(NearSamples, count);
 
     /// <summary>Makes room for the points of the net, once they are all known.</summary>
     public void Hold(int points)

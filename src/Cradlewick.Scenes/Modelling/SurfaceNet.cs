@@ -6,20 +6,25 @@ namespace Cradlewick.Scenes.Modelling;
 /// The surface of a <see cref="Form"/> as a net of triangles, with one corner in each grid cell that the surface crosses.
 /// </summary>
 /// <remarks>
-/// Asking the form for distances is nearly all of the cost, so that is shared among the cores: the grid in slabs, the corners one
-/// by one. Everything else runs in one fixed order, which makes the net the same on every run and on any number of cores.
+/// Asking the form for distances is nearly all of the cost, so that is shared among the cores: a probe of each block of the grid in
+/// slabs, then the samples of the blocks near the surface and the corners one by one. Everything else runs in one fixed order,
+/// which makes the net the same on every run and on any number of cores.
 /// </remarks>
 internal sealed class SurfaceNet : IDisposable
 {
     private const int Block = 4;
+    private const int BlockSamples = Block * Block * Block;
 
     private readonly Form form;
     private readonly float cell;
     private readonly Vector3 origin;
-    private readonly int[] strides;
-    private readonly int sampleCount;
-    private readonly float[] samples;
-    private readonly int[] cornerOfCell;
+    private readonly Int3 size;
+    private readonly (int Width, int Height, int Depth) blocks;
+    private readonly float[] probes;
+    private readonly int[] nearSlot;
+    private readonly float[] nearSamples;
+    private readonly int[] cornerSlot;
+    private readonly List<int> corners;
 
     /// <remarks>Dispose the net once its points and indices are no longer needed; its memory then serves the next one.</remarks>
     public SurfaceNet(Form form, float cell)
@@ -28,23 +33,31 @@ internal sealed class SurfaceNet : IDisposable
         this.cell = cell;
         var box = form.Bounds.Grown(cell * 2.5f);
         origin = box.Min;
-        var (width, height, depth) = (Count(box.Size.X), Count(box.Size.Y), Count(box.Size.Z));
-        strides = [1, width, width * height];
-        sampleCount = width * height * depth;
-        Buffers = NetBuffers.Take(sampleCount, depth / Block);
-        (samples, cornerOfCell) = (Buffers.Samples, Buffers.CornerOfCell);
+        size = new Int3(Count(box.Size.X), Count(box.Size.Y), Count(box.Size.Z));
+        blocks = (size.X / Block, size.Y / Block, size.Z / Block);
+        int blockCount = blocks.Width * blocks.Height * blocks.Depth;
+        Buffers = NetBuffers.Take(blockCount);
+        (probes, nearSlot, cornerSlot, corners) = (Buffers.Probes, Buffers.NearSlot, Buffers.CornerSlot, Buffers.Corners);
 
-        var nearSurface = Buffers.NearSurface;
-        Parallel.For(0, depth / Block, slab => SampleSlab(slab * Block * strides[2], width, height, nearSurface[slab]));
-
-        for (var slab = 0; slab < depth / Block; slab++)
+        // Only the blocks near the surface keep a distance for each of their samples: the grid of a finely sculpted form runs to
+        // millions of samples, and nearly all of them lie far from it.
+        Parallel.For(0, blocks.Depth, ProbeSlab);
+        var nearBlocks = Buffers.NearBlocks;
+        nearBlocks.Clear();
+        for (var block = 0; block < blockCount; block++)
         {
-            foreach (var sample in nearSurface[slab])
+            if (IsNear(probes[block]))
             {
-                for (var axis = 0; axis < 3; axis++)
-                    AddQuadIfCrossed(sample, axis);
+                nearSlot[block] = nearBlocks.Count;
+                nearBlocks.Add(block);
             }
         }
+
+        nearSamples = Buffers.HoldNearSamples(nearBlocks.Count * BlockSamples);
+        Parallel.For(0, nearBlocks.Count, slot => SampleBlock(nearBlocks[slot], nearSamples.AsSpan(slot * BlockSamples, BlockSamples)));
+
+        for (var slot = 0; slot < nearBlocks.Count; slot++)
+            AddQuadsOf(nearBlocks[slot], nearSamples.AsSpan(slot * BlockSamples, BlockSamples));
 
         // Each corner is pulled onto the surface, then each quad is split along its shorter diagonal.
         Buffers.Hold(Points.Count);
@@ -58,7 +71,7 @@ internal sealed class SurfaceNet : IDisposable
             Indices.AddRange(acIsShorter ? [a, b, c, a, c, d] : (ReadOnlySpan<int>)[a, b, d, b, c, d]);
         }
 
-        int Count(float size) => ((int)(size / cell) / Block + 1) * Block;
+        int Count(float length) => ((int)(length / cell) / Block + 1) * Block;
     }
 
     public List<Vector3> Points => Buffers.Points;
@@ -70,65 +83,129 @@ internal sealed class SurfaceNet : IDisposable
 
     public void Dispose() => Buffers.GiveBack();
 
-    private Vector3 PositionOf(int sample) =>
-        origin + cell * new Vector3(sample % strides[1], sample % strides[2] / strides[1], sample / strides[2]);
+    private static Int3 Within(int i) => new(i % Block, i / Block % Block, i / (Block * Block));
 
-    /// <summary>Adds the samples near the surface to <paramref name="nearSurface"/>, in the order of the grid.</summary>
-    private void SampleSlab(int first, int width, int height, List<int> nearSurface)
+    private Vector3 PositionOf(Int3 sample) => origin + cell * new Vector3(sample.X, sample.Y, sample.Z);
+
+    private Int3 FirstOf(int block)
     {
-        for (var y = 0; y < height; y += Block)
-        {
-            for (var x = 0; x < width; x += Block)
-                SampleBlock(first + x + y * strides[1], nearSurface);
-        }
+        var plane = blocks.Width * blocks.Height;
+        return new Int3(block % blocks.Width, block % plane / blocks.Width, block / plane) * Block;
     }
+
+    private int BlockOf(Int3 sample) =>
+        sample.X / Block + (sample.Y / Block + sample.Z / Block * blocks.Height) * blocks.Width;
+
+    private float DistanceAt(Int3 sample)
+    {
+        var block = BlockOf(sample);
+        var slot = nearSlot[block];
+        return slot < 0 ? probes[block] : nearSamples[slot * BlockSamples + LocalIndex(sample)];
+    }
+
+    private static int LocalIndex(Int3 sample) => sample.X % Block + sample.Y % Block * Block + sample.Z % Block * Block * Block;
+
+    private bool IsNear(float probe) => MathF.Abs(probe) < cell * Block * 1.25f;
 
     // One probe settles a whole block that is far from the surface, which is nearly all of them.
-    private void SampleBlock(int first, List<int> nearSurface)
+    private void ProbeSlab(int slab)
     {
-        var probe = form.Distance(PositionOf(first) + new Vector3(cell * (Block - 1) / 2));
-        var isNear = MathF.Abs(probe) < cell * Block * 1.25f;
-        for (var i = 0; i < Block * Block * Block; i++)
+        for (var y = 0; y < blocks.Height; y++)
         {
-            var sample = first + i % Block + i / Block % Block * strides[1] + i / (Block * Block) * strides[2];
-            samples[sample] = isNear ? form.Distance(PositionOf(sample)) : probe;
-            if (isNear)
-                nearSurface.Add(sample);
+            for (var x = 0; x < blocks.Width; x++)
+            {
+                var block = x + (y + slab * blocks.Height) * blocks.Width;
+                probes[block] = form.Distance(PositionOf(new Int3(x, y, slab) * Block) + new Vector3(cell * (Block - 1) / 2));
+                (nearSlot[block], cornerSlot[block]) = (-1, -1);
+            }
         }
     }
 
-    private void AddQuadIfCrossed(int sample, int axis)
+    private void SampleBlock(int block, Span<float> distances)
     {
-        var (next, isInside) = (sample + strides[axis], samples[sample] < 0);
-        if (next >= sampleCount || samples[next] < 0 == isInside)
-            return;
+        var first = FirstOf(block);
+        for (var i = 0; i < BlockSamples; i++)
+            distances[i] = form.Distance(PositionOf(first + Within(i)));
+    }
 
-        var (u, v) = (strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
+    /// <summary>Adds a quad for each edge from a sample of the block to the next one along an axis that crosses the surface.</summary>
+    private void AddQuadsOf(int block, ReadOnlySpan<float> distances)
+    {
+        var first = FirstOf(block);
+        for (var i = 0; i < BlockSamples; i++)
+        {
+            var (local, isInside) = (Within(i), distances[i] < 0);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var next = first + local + Int3.Unit(axis);
+                if (next[axis] == size[axis])
+                    continue;
+                var beyond = local[axis] + 1 < Block ? distances[i + LocalIndex(Int3.Unit(axis))] : DistanceAt(next);
+                if (beyond < 0 != isInside)
+                    AddQuad(first + local, axis, isInside);
+            }
+        }
+    }
+
+    private void AddQuad(Int3 sample, int axis, bool isInside)
+    {
+        var (u, v) = (Int3.Unit((axis + 1) % 3), Int3.Unit((axis + 2) % 3));
         var (a, b, c, d) = (Corner(sample), Corner(sample - u), Corner(sample - u - v), Corner(sample - v));
         Buffers.Quads.Add(isInside ? (a, b, c, d) : (a, d, c, b));
     }
 
     /// <summary>The corner of a cell, where its edges cross the surface on average; <see cref="OntoSurface"/> moves it later.</summary>
-    private int Corner(int first)
+    private int Corner(Int3 first)
     {
-        if (cornerOfCell[first] >= 0)
-            return cornerOfCell[first];
+        var block = BlockOf(first);
+        if (cornerSlot[block] < 0)
+        {
+            cornerSlot[block] = corners.Count;
+            for (var i = 0; i < BlockSamples; i++)
+                corners.Add(-1);
+        }
+
+        var at = cornerSlot[block] + LocalIndex(first);
+        if (corners[at] >= 0)
+            return corners[at];
+
+        // The distances at the cell's eight samples, by their offsets from the first one along x, y and z as the bits 1, 2 and 4.
+        Span<float> distances = stackalloc float[8];
+        for (var i = 0; i < 8; i++)
+            distances[i] = DistanceAt(first + new Int3(i & 1, i >> 1 & 1, i >> 2));
 
         var (sum, crossings) = (Vector3.Zero, 0);
         for (var edge = 0; edge < 12; edge++)
         {
             var axis = edge / 4;
-            var from = first + (edge & 1) * strides[(axis + 1) % 3] + (edge >> 1 & 1) * strides[(axis + 2) % 3];
-            var to = from + strides[axis];
-            if (samples[from] < 0 == samples[to] < 0)
+            var from = (edge & 1) * Int3.Unit((axis + 1) % 3) + (edge >> 1 & 1) * Int3.Unit((axis + 2) % 3);
+            var to = from + Int3.Unit(axis);
+            var (near, far) = (distances[from.X + 2 * from.Y + 4 * from.Z], distances[to.X + 2 * to.Y + 4 * to.Z]);
+            if (near < 0 == far < 0)
                 continue;
-            sum += Vector3.Lerp(PositionOf(from), PositionOf(to), samples[from] / (samples[from] - samples[to]));
+            sum += Vector3.Lerp(PositionOf(first + from), PositionOf(first + to), near / (near - far));
             crossings++;
         }
 
         Points.Add(sum / crossings);
-        return cornerOfCell[first] = Points.Count - 1;
+        return corners[at] = Points.Count - 1;
     }
 
     private Vector3 OntoSurface(Vector3 point) => point - form.Normal(point) * Math.Clamp(form.Distance(point), -cell / 2, cell / 2);
+
+    /// <summary>A place in the grid, counted in samples along each axis.</summary>
+    private readonly record struct Int3(int X, int Y, int Z)
+    {
+        public int this[int axis] => axis == 0 ? X : axis == 1 ? Y : Z;
+
+        public static Int3 Unit(int axis) => new(axis == 0 ? 1 : 0, axis == 1 ? 1 : 0, axis == 2 ? 1 : 0);
+
+        public static Int3 operator +(Int3 a, Int3 b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
+
+        public static Int3 operator -(Int3 a, Int3 b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
+
+        public static Int3 operator *(Int3 a, int factor) => new(a.X * factor, a.Y * factor, a.Z * factor);
+
+        public static Int3 operator *(int factor, Int3 a) => a * factor;
+    }
 }
