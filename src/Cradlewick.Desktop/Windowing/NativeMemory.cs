@@ -19,8 +19,8 @@ internal static partial class NativeMemory
     /// </summary>
     /// <remarks>
     /// By default the C allocator raises that bound to the size of each mapped block freed, up to 32 MB: once the first
-    /// picture's buffers were given up, the next ones were carved out of the shared heap, where a freed buffer stays until
-    /// everything above it is freed too. A window made large and then small again kept 20 MB more that way.
+    /// picture's buffers were given up, the next ones were carved out of the shared heap, where a freed buffer stays until the
+    /// next trim: after a large window the heap held 20 MB more.
     /// </remarks>
     public static void KeepLargeBlocksApart()
     {
