@@ -60,7 +60,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         if (painted)
             painter.KeepOnlyMeshesOf(pictures.Values);
         foreach (var picture in pictures.Values)
-            picture.Still?.Rest(picture.PaintedAt);
+            picture.Still?.Rest(picture.PaintedAt, inUse: Pace is Pace.InUse or Pace.Touching);
 
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }
