@@ -11,6 +11,7 @@ namespace Cradlewick.Desktop.Rendering;
 internal sealed class ArtLibrary : IDisposable
 {
     private readonly ContentFolder content;
+    private readonly GRContext? gpu;
     private readonly ConcurrentDictionary<Art, Lazy<Drawing>> drawings = [];
     private readonly FrameCache<(Art Art, int Width, int Height), SKImage> rasters;
     private readonly HashSet<Art> reported = [];
@@ -18,10 +19,11 @@ internal sealed class ArtLibrary : IDisposable
     private readonly Task preparing;
     private readonly CancellationTokenSource disposing = new();
 
-    public ArtLibrary(ContentFolder content, bool prepareAll = false)
+    /// <param name="gpu">The context that the rasters are drawn with, if they are drawn on the graphics card.</param>
+    public ArtLibrary(ContentFolder content, bool prepareAll = false, GRContext? gpu = null)
     {
-        this.content = content;
-        rasters = new(key => Rasterise(PictureOf(key.Art)!, key.Width, key.Height), keepForPictures: 1800);
+        (this.content, this.gpu) = (content, gpu);
+        rasters = new(key => Kept(Rasterise(PictureOf(key.Art)!, key.Width, key.Height)), keepForPictures: 1800);
         preparing = prepareAll ? Task.Run(PrepareAll) : Task.CompletedTask;
     }
 
@@ -63,13 +65,16 @@ internal sealed class ArtLibrary : IDisposable
             var made = new SKImage[wanted.Count];
             Parallel.For(0, wanted.Count, i => made[i] = Rasterise(wanted[i].Picture, wanted[i].Key.Width, wanted[i].Key.Height));
             for (int i = 0; i < wanted.Count; i++)
-                rasters.Add(wanted[i].Key, made[i]);
+                rasters.Add(wanted[i].Key, Kept(made[i]));
         }
 
         wanted.Clear();
     }
 
     public void EndPicture() => rasters.EndPicture();
+
+    /// <summary>Drops every raster: the window's size changed, and with it the sizes that the pictures ask for.</summary>
+    public void ForgetRasters() => rasters.Clear();
 
     public void Dispose()
     {
@@ -104,6 +109,15 @@ internal sealed class ArtLibrary : IDisposable
         float factor = MathF.Max(pixels.X, pixels.Y) <= 160 ? 2 : 1;
         int Round(float length) => Math.Clamp((int)MathF.Ceiling(length * factor / 4) * 4, 4, 4096);
         return (art, Round(pixels.X), Round(pixels.Y));
+    }
+
+    // Drawn from the processor's memory, a raster would be copied to the graphics card as well, and both copies kept.
+    private SKImage Kept(SKImage raster)
+    {
+        if (gpu?.IsAbandoned != false || raster.ToTextureImage(gpu) is not { } texture)
+            return raster;
+        raster.Dispose();
+        return texture;
     }
 
     // Every picture asks for its art: the known ones are found without allocating.

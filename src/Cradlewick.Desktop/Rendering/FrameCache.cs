@@ -33,7 +33,10 @@ internal sealed class FrameCache<TKey, TValue>(Func<TKey, TValue> create, int ke
             DropOlderThan(picture - keepForPictures);
     }
 
-    public void Dispose() => DropOlderThan(long.MaxValue);
+    /// <summary>Drops every value, as none of them will be asked for again.</summary>
+    public void Clear() => DropOlderThan(long.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void DropOlderThan(long limit)
     {

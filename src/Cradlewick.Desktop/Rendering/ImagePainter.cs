@@ -4,14 +4,14 @@ using SkiaSharp;
 namespace Cradlewick.Desktop.Rendering;
 
 /// <summary>Draws images of every kind of sprite, with their fill.</summary>
-internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource renderTextures) : IDisposable
+internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource renderTextures, GRContext gpu) : IDisposable
 {
     private static readonly Shape Plain = new(Color.White);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly ShapePainter shapes = new();
-    private readonly ArtLibrary artLibrary = new(content, prepareAll: true);
+    private readonly ArtLibrary artLibrary = new(content, prepareAll: true, gpu);
     private readonly FrameCache<Tinting, SKColorFilter?> filters = new(tinting => tinting.ToFilter(), 120);
     private readonly FrameCache<(PixelTexture Texture, int Version), SKImage> uploads = new(key => Upload(key.Texture), 120);
 
@@ -51,6 +51,9 @@ internal sealed class ImagePainter(ContentFolder content, IRenderTextureSource r
     }
 
     public void MakeWanted() => artLibrary.MakeWanted();
+
+    /// <inheritdoc cref="ArtLibrary.ForgetRasters"/>
+    public void ForgetRasters() => artLibrary.ForgetRasters();
 
     public void DrawIcon(SKCanvas canvas, Sprite icon, Rect bounds, float alpha, float pixelsPerUnit) =>
         DrawBitmap(canvas, icon, bounds, stretches: false, Tinting.None, alpha, pixelsPerUnit);

@@ -27,7 +27,7 @@ internal sealed class ScreenRenderer : IDisposable
     public ScreenRenderer(GRContext skia, ContentFolder content, FontLibrary fonts, IRenderTextureSource renderTextures)
     {
         this.renderTextures = renderTextures;
-        images = new ImagePainter(content, renderTextures);
+        images = new ImagePainter(content, renderTextures, skia);
         texts = new TextPainter(fonts, images);
         damage = new Damage(renderTextures);
         warmUp = new DriverWarmUp(skia, images, texts);
@@ -90,6 +90,9 @@ internal sealed class ScreenRenderer : IDisposable
         holdsPicture = false;
         renderTextures.ForgetPictures();
     }
+
+    /// <summary>Drops the art rastered for the window's old size, which would otherwise be kept for another minute or two.</summary>
+    public void ForgetRasters() => images.ForgetRasters();
 
     public void Dispose()
     {

@@ -32,6 +32,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(ContentFolder content, float? scale = null)
     {
         RasteriserThreads.Limit();
+        NativeMemory.KeepLargeBlocksApart();
 
         // Drawn while the display and OpenGL start, and set once it is ready: the title need not wait for it.
         icon = Task.Run(() => WindowIcon.Draw(content));
@@ -168,6 +169,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             picture = SKSurface.Create(skia, false, new SKImageInfo(viewport.Width, viewport.Height), 0, GRSurfaceOrigin.BottomLeft);
             surfaceViewport = viewport;
             renderer.StartAfresh();
+            renderer.ForgetRasters();
             presenter.Forget();
 
             // What a larger window needed is given back to the system, not kept for the next time it grows.

@@ -21,6 +21,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     private Shot spare = new();
     private Engine? run;
     private int newPictures;
+    private bool painted;
     private long lastFrame;
 
     public bool IsSettled { get; private set; } = true;
@@ -43,7 +44,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     {
         if (run != Engine.Current)
             ForgetPictures();
-        (run, IsSettled, newPictures) = (Engine.Current, true, 0);
+        (run, IsSettled, newPictures, painted) = (Engine.Current, true, 0, false);
         foreach (var picture in pictures.Values)
             picture.Change = default;
 
@@ -56,8 +57,10 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         }
 
         lastFrame = Time.FrameCount;
+        if (painted)
+            painter.KeepOnlyMeshesOf(pictures.Values);
         foreach (var picture in pictures.Values)
-            picture.Still?.Rest(picture.PaintedAt);
+            picture.Still?.Rest(picture.PaintedAt, inUse: Pace is Pace.InUse or Pace.Touching);
 
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }
@@ -114,7 +117,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         if (changes.Count == 0)
             changes.Add(change);
         painter.Paint(spare, picture, changes, camera.Target.AntiAliasing);
-        (picture.Shot, spare, picture.Change, picture.PaintedAt) = (spare, picture.Shot, change, Time.RealNow);
+        (picture.Shot, spare, picture.Change, picture.PaintedAt, painted) = (spare, picture.Shot, change, Time.RealNow, true);
         skia.ResetContext();
         return true;
     }

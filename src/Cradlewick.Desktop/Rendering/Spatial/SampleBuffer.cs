@@ -44,6 +44,7 @@ internal sealed class SampleBuffer(GL gl, int samples) : IDisposable
     public void CopyTo(uint texture, SKRectI area)
     {
         gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawing);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, copying);
         gl.FramebufferTexture2D(
             FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);

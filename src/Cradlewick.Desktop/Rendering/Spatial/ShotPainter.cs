@@ -24,6 +24,7 @@ internal sealed class ShotPainter(GL gl) : IDisposable
     private readonly MeshProgram rigid = new(gl, 1);
     private readonly MeshProgram skinned = new(gl, SkinnedMeshRenderer.MaxBones);
     private readonly Dictionary<MeshData, MeshBuffers> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<MeshData> shown = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SampleBuffer> buffersBySamples = [];
     private readonly List<(SampleBuffer Buffer, uint Texture, SKRectI Pixels)> uncopied = [];
     private int unflushed;
@@ -73,6 +74,27 @@ internal sealed class ShotPainter(GL gl) : IDisposable
         bool hadAny = uncopied.Count > 0;
         uncopied.Clear();
         return hadAny;
+    }
+
+    /// <summary>
+    /// Frees the meshes that none of the pictures shows any more. Every heroine and every nursery that the player has looked at
+    /// would otherwise stay in the driver's memory for good; one that comes back is copied over again, which costs far less than
+    /// drawing it.
+    /// </summary>
+    public void KeepOnlyMeshesOf(Dictionary<RenderTexture, CameraPicture>.ValueCollection pictures)
+    {
+        shown.Clear();
+        foreach (var picture in pictures)
+        {
+            foreach (ref readonly var item in picture.Shot.Items)
+                shown.Add(item.Mesh);
+        }
+
+        foreach (var (mesh, buffers) in meshes)
+        {
+            if (!shown.Contains(mesh) && meshes.Remove(mesh))
+                buffers.Dispose();
+        }
     }
 
     /// <summary>Frees the drawing buffers, which have grown to the largest picture so far; the next picture makes them anew.</summary>

@@ -16,10 +16,10 @@ namespace Cradlewick.Desktop.Rendering.Spatial;
 internal sealed class StillLayer(GL gl, int samples) : IDisposable
 {
     // A picture drawn again within a second of the one before is moving, and gets its layer once it has moved for two: not in the
-    // busy frames in which a screen opens. One left alone for ten seconds rests.
+    // busy frames in which a screen opens. It keeps the layer while it moves and the player is at the game: behind the main screen
+    // the children keep still and the room is drawn only when the player changes it.
     private const double Moving = 1;
     private const double Settling = 2;
-    private const double Resting = 10;
 
     private readonly List<bool> covers = [];
     private List<ShotItem> kept = [];
@@ -89,10 +89,17 @@ internal sealed class StillLayer(GL gl, int samples) : IDisposable
     /// <summary>Whether the shot's mesh of that index is in the layer, as <see cref="Follow"/> chose.</summary>
     public bool Covers(int item) => covers[item];
 
-    /// <summary>Gives up the layer of a picture that has not been drawn for a while.</summary>
-    public void Rest(double paintedAt)
+    /// <summary>Gives up the layer of a picture that has stopped moving, or that the player has left alone.</summary>
+    /// <param name="inUse">
+    /// The player is at the game. Left alone, the nursery is drawn a few times a second, and drawing its furniture where the
+    /// children move then costs hardly more processor time than copying the layer, which holds 16 MB for a room of the game's
+    /// size.
+    /// </param>
+    public void Rest(double paintedAt, bool inUse)
     {
-        if (buffer is not null && Time.RealNow - paintedAt > Resting)
+        if (!inUse)
+            movingSince = double.NaN;
+        if (buffer is not null && (!inUse || Time.RealNow - paintedAt > Moving))
             Dispose();
     }
 
