@@ -6,8 +6,10 @@ namespace Cradlewick.Platform.Spatial;
 /// <param name="build">Runs once, on a worker thread: it must not touch scene objects or any other state of the game.</param>
 public sealed class Mesh(Func<MeshData> build)
 {
-    // Few at a time: a build needs tens of megabytes for a moment, and the window needs cores of its own.
-    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+    // One at a time: a build needs tens of megabytes for a moment, and the window needs cores of its own. A build already asks
+    // for its distances on every core; two side by side held 15 MiB more through the dozens of builds after the start, and
+    // brought a new heroine on a fifth of a second sooner.
+    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1).ConcurrentScheduler);
 
     // A build makes tens of megabytes of parts that live for a fraction of a second, long enough to be moved to the collector's
     // middle generation, which it empties seldom: during the dozens of builds after the start, what they left there held the
