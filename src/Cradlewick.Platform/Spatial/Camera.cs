@@ -33,11 +33,8 @@ public sealed class Camera(RenderTexture target) : Component
     /// <summary>The way to the light, in the world.</summary>
     public Vector3 LightDirection { get; set; } = new(-0.42f, 0.62f, 0.66f);
 
-    /// <summary>
-    /// Its solid meshes without bones are drawn once and kept while they stand still, so that a picture draws only what moves, and
-    /// things that move far apart are drawn apart. Worth its memory in a large picture full of furniture.
-    /// </summary>
-    public bool KeepsStillMeshes { get; set; }
+    /// <summary>Things that move far apart are drawn apart, not all that lies between them: for a large picture full of furniture.</summary>
+    public bool DrawsMovesApart { get; set; }
 
     /// <summary>
     /// A change of morph (a blink, a word) is drawn as it comes even while the game is at rest, for a face that fills the picture.

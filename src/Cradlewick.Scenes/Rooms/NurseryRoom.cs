@@ -77,7 +77,7 @@ internal sealed class NurseryRoom : ISceneNode
     private static Camera Lens(string name) => new SceneObject(name).Add(new Camera(new RenderTexture(540, 960))
     {
         PicturesPerSecond = 30,
-        KeepsStillMeshes = true,
+        DrawsMovesApart = true,
         DrawsMorphsAtOnce = false,
         FieldOfView = 59.5f,
         AxisHeight = 0.262f,

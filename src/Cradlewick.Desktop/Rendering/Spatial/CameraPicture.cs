@@ -9,11 +9,10 @@ internal sealed class CameraPicture : IDisposable
 {
     private readonly GL gl;
 
-    /// <param name="still">The layer of its still meshes, for a camera that keeps them.</param>
-    public unsafe CameraPicture(GL gl, GRContext skia, SKSizeI size, StillLayer? still)
+    public unsafe CameraPicture(GL gl, GRContext skia, SKSizeI size)
     {
         this.gl = gl;
-        (Size, Still) = (size, still);
+        Size = size;
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
@@ -29,8 +28,6 @@ internal sealed class CameraPicture : IDisposable
 
     public SKImage Image { get; }
 
-    public StillLayer? Still { get; }
-
     public Shot Shot { get; set; } = new();
 
     /// <summary>The real time at which the shot was drawn.</summary>
@@ -42,7 +39,6 @@ internal sealed class CameraPicture : IDisposable
     public void Dispose()
     {
         Image.Dispose();
-        Still?.Dispose();
         gl.DeleteTexture(Texture);
     }
 }

@@ -59,8 +59,6 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         lastFrame = Time.FrameCount;
         if (painted)
             painter.KeepOnlyMeshesOf(pictures.Values);
-        foreach (var picture in pictures.Values)
-            picture.Still?.Rest(picture.PaintedAt, inUse: Pace is Pace.InUse or Pace.Touching);
 
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }
@@ -102,11 +100,10 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             if (++newPictures > NewPicturesAtOnce)
                 return false;
             picture?.Dispose();
-            var still = camera.KeepsStillMeshes ? new StillLayer(gl, camera.Target.AntiAliasing) : null;
-            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size, still);
+            pictures[camera.Target] = picture = new CameraPicture(gl, skia, size);
             changes.Add(change);
         }
-        else if ((change = spare.DifferenceFrom(picture.Shot, picture.Still is null ? null : changes)).IsEmpty
+        else if ((change = spare.DifferenceFrom(picture.Shot, camera.DrawsMovesApart ? changes : null)).IsEmpty
             || CanWait(camera, picture) || IsHidden(change, item, index))
         {
             // A change that is too small to see, or that an opaque panel hides whole, is left undrawn: the picture keeps its shot, so

@@ -30,17 +30,6 @@ internal sealed class SampleBuffer(GL gl, int samples) : IDisposable
         gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
     }
 
-    /// <summary>Copies colour and depth to the same pixels of another buffer of as many samples, and goes on drawing there.</summary>
-    public void CopyTo(SampleBuffer other, SKRectI area)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawing);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.drawing);
-        gl.BlitFramebuffer(
-            area.Left, area.Top, area.Right, area.Bottom, area.Left, area.Top, area.Right, area.Bottom,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.drawing);
-    }
-
     public void CopyTo(uint texture, SKRectI area)
     {
         gl.Disable(EnableCap.ScissorTest);

@@ -37,11 +37,6 @@ internal sealed class ShotPainter(GL gl) : IDisposable
         var size = picture.Size;
         batch = size.Width * size.Height <= LargestBatched ? Batch : int.MaxValue;
 
-        // What stands still is drawn into its layer, and only what moves is drawn over it.
-        var still = picture.Still;
-        if (still?.Follow(shot, picture.Shot, picture.PaintedAt) is { IsEmpty: false } stale)
-            Prepare(still, shot, stale, size);
-
         if (!buffersBySamples.TryGetValue(samples, out var buffer))
             buffersBySamples[samples] = buffer = new SampleBuffer(gl, samples);
         else if (IsUncopied(buffer))
@@ -54,11 +49,8 @@ internal sealed class ShotPainter(GL gl) : IDisposable
             var pixels = PixelsOf(areas[i], size);
             buffer.Begin(size.Width, size.Height, pixels);
             Clear(shot.Background);
-            if (still is { IsShown: true })
-                still.Buffer.CopyTo(buffer, pixels);
-            else
-                Flush();
-            DrawItems(shot, WithRounding(areas[i], size), still, inLayer: false);
+            Flush();
+            DrawItems(shot, WithRounding(areas[i], size));
             gl.BindVertexArray(0);
             Flush();
             uncopied.Add((buffer, picture.Texture, pixels));
@@ -121,21 +113,14 @@ internal sealed class ShotPainter(GL gl) : IDisposable
 
     private static Rect WithRounding(Rect shares, SKSizeI size) => shares.Inflate(2f / Math.Min(size.Width, size.Height));
 
-    private void Prepare(StillLayer still, Shot shot, Rect stale, SKSizeI size)
-    {
-        still.Buffer.Begin(size.Width, size.Height, PixelsOf(stale, size));
-        Clear(shot.Background);
-        DrawItems(shot, WithRounding(stale, size), still, inLayer: true);
-    }
-
-    /// <summary>Draws the shot's meshes that reach into the area: all, or those that are or are not in the layer.</summary>
-    private void DrawItems(Shot shot, Rect withRounding, StillLayer? layer, bool inLayer)
+    /// <summary>Draws the shot's meshes that reach into the area.</summary>
+    private void DrawItems(Shot shot, Rect withRounding)
     {
         var items = shot.Items;
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.Area.Intersect(withRounding).IsEmpty || (layer is not null && layer.Covers(i) != inLayer))
+            if (item.Area.Intersect(withRounding).IsEmpty)
                 continue;
             if (!meshes.TryGetValue(item.Mesh, out var mesh))
                 meshes[item.Mesh] = mesh = new MeshBuffers(gl, item.Mesh);
