@@ -84,6 +84,9 @@ internal sealed class ScreenRenderer : IDisposable
         return painted;
     }
 
+    /// <summary>Paints the next picture whole, as on a canvas that holds nothing, while the cameras keep their pictures.</summary>
+    public void RepaintWhole() => holdsPicture = false;
+
     /// <summary>Makes the next picture rely on nothing that was drawn before.</summary>
     public void StartAfresh()
     {

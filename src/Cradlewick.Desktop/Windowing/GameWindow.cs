@@ -23,7 +23,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private SKSurface? surface;
     private Task<SKBitmap?>? icon;
 
-    // The window's own buffer is undefined after a swap, so the picture that the next one builds on is kept here.
+    // Where the window's own buffer is undefined after every picture, the picture that the next one builds on is kept here.
     private SKSurface? picture;
     private Viewport surfaceViewport;
 
@@ -107,7 +107,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (memoryReturn.TryReturn(Pace, renderer.IsSettled && !Mesh.AnyUnderWay))
             return;
 
-        var changed = renderer.Draw(picture!.Canvas, surfaceViewport);
+        // A picture painted in the window's buffer builds on what the buffer holds, which is nothing certain after a swap.
+        if (picture is null && !presenter.HoldsPicture)
+            renderer.RepaintWhole();
+        var changed = renderer.Draw((picture ?? target).Canvas, surfaceViewport);
         presenter.Show(skia, target, surfaceViewport, picture, changed);
     }
 
@@ -121,7 +124,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The pixels of the last picture.</summary>
     public SKImage Capture()
     {
-        using var snapshot = picture!.Snapshot(SKRectI.Round(surfaceViewport.Pixels.ToSkia()));
+        // The window's buffer is read only while it holds the picture: a few pictures after a swap.
+        for (int tries = 0; picture is null && !presenter.HoldsPicture && tries < 4; tries++)
+            Draw();
+        using var snapshot = (picture ?? Surface()).Snapshot(SKRectI.Round(surfaceViewport.Pixels.ToSkia()));
         return snapshot.ToRasterImage(true);
     }
 
@@ -166,11 +172,13 @@ public sealed unsafe partial class GameWindow : IDisposable
             using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             picture?.Dispose();
-            picture = SKSurface.Create(skia, false, new SKImageInfo(viewport.Width, viewport.Height), 0, GRSurfaceOrigin.BottomLeft);
+            picture = presenter.ShowsParts
+                ? null
+                : SKSurface.Create(skia, false, new SKImageInfo(viewport.Width, viewport.Height), 0, GRSurfaceOrigin.BottomLeft);
             surfaceViewport = viewport;
             renderer.StartAfresh();
             renderer.ForgetRasters();
-            presenter.Forget();
+            presenter.Resized();
 
             // What a larger window needed is given back to the system, not kept for the next time it grows.
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);

@@ -12,8 +12,8 @@ namespace Cradlewick.Desktop.Windowing;
 /// Without a graphics card a swap copies every pixel of the window twice: the kept picture into the window's buffer, and that
 /// buffer to the display. At rest, where a picture changes a few small areas, that was a sixth of the game's processor time.
 /// Under X11 the driver can show a part of the buffer instead (GLX_MESA_copy_sub_buffer); the buffer is not swapped then, so it
-/// keeps the picture, and only what was painted anew is copied into it and shown. Elsewhere the whole picture is copied and
-/// swapped, but only when something changed.
+/// keeps the picture, and the game paints straight into it (<see cref="ShowsParts"/>). Elsewhere the picture is kept apart, and
+/// copied whole and swapped, but only when something changed.
 /// </remarks>
 internal sealed unsafe partial class Presenter : IDisposable
 {
@@ -53,16 +53,38 @@ internal sealed unsafe partial class Presenter : IDisposable
             copySubBuffer = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
     }
 
+    /// <summary>
+    /// The window's buffer keeps what was drawn into it from one picture to the next, so the game paints its picture there, and
+    /// only what changed is copied to the display. Otherwise the picture must be kept apart and copied whole into the buffer.
+    /// </summary>
+    public bool ShowsParts => copySubBuffer is not null;
+
+    /// <summary>
+    /// The window's buffer holds the last picture shown, to be built on. After a swap it holds nothing certain, and a picture painted
+    /// in it must be painted whole.
+    /// </summary>
+    public bool HoldsPicture => bufferHoldsPicture;
+
     /// <summary>The window no longer shows the last picture, as after it was uncovered or resized: it is shown whole again.</summary>
     public void Forget() => wholeOwed = WholeAfterChange;
 
+    /// <summary>The window has a new size: its buffer is made anew by the driver, which learns of the size only as it swaps.</summary>
+    public void Resized() => (wholeOwed, bufferHoldsPicture) = (WholeAfterChange, false);
+
     /// <summary>Shows the parts of the picture that changed since the last one shown.</summary>
     /// <param name="target">The window's own buffer, of the picture's size.</param>
+    /// <param name="picture">The picture, unless it was painted in the window's buffer itself, as where <see cref="ShowsParts"/>.</param>
     /// <param name="changed">The pixels of the picture that were painted anew.</param>
-    public void Show(GRContext skia, SKSurface target, Viewport size, SKSurface picture, IReadOnlyList<SKRectI> changed)
+    public void Show(GRContext skia, SKSurface target, Viewport size, SKSurface? picture, IReadOnlyList<SKRectI> changed)
     {
         if (wholeOwed == 0 && changed.Count == 0)
             return;
+
+        if (picture is null)
+        {
+            ShowInPlace(skia, size, changed);
+            return;
+        }
 
         var canvas = target.Canvas;
         if (wholeOwed > 0 || copySubBuffer is null)
@@ -102,6 +124,27 @@ internal sealed unsafe partial class Presenter : IDisposable
     }
 
     public void Dispose() => copyPaint.Dispose();
+
+    // The buffer holds the whole picture: an uncovered window is shown whole from it, while a resized one is swapped until the
+    // driver knows its size, each swap asking for a picture painted whole.
+    private void ShowInPlace(GRContext skia, Viewport size, IReadOnlyList<SKRectI> changed)
+    {
+        if (bufferHoldsPicture || wholeOwed == 0)
+        {
+            skia.Flush();
+            bufferHoldsPicture = TryShow(wholeOwed > 0 ? [SKRectI.Create(size.Width, size.Height)] : changed, size);
+            if (bufferHoldsPicture)
+            {
+                wholeOwed = 0;
+                return;
+            }
+
+            Forget();
+        }
+
+        Swap(skia);
+        wholeOwed = Math.Max(0, wholeOwed - 1);
+    }
 
     [LibraryImport("libX11.so.6", EntryPoint = "XSetErrorHandler")]
     private static partial nint SetErrorHandler(nint handler);
