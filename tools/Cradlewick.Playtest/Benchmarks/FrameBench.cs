@@ -26,11 +26,12 @@ internal sealed class FrameBench(Tour tour)
         yield return Freeze(game, "opening the nursery", "OpenRoomUpgradeModeButton");
         yield return Freeze(game, "opening a category", "SelectCategoryButton5");
 
-        double nursery = FrameTime(game);
+        var (nursery, bareBesideNursery) = FrameTimes(game);
         game.Click("BackToMainScreenButton");
-        double main = FrameTime(game), bare = Milliseconds(FrameCount * 4, tour.Window.DrawBlank);
+        var (main, bare) = FrameTimes(game);
         yield return new($"Main screen, {main:0.0} ms (bare frame {bare:0.00} ms)", main / bare, 0, 8, "bare frames");
-        yield return new($"Furnished nursery, {nursery:0.0} ms", nursery / bare, 0, 12, "bare frames");
+        yield return new(
+            $"Furnished nursery, {nursery:0.0} ms (bare frame {bareBesideNursery:0.00} ms)", nursery / bareBesideNursery, 0, 12, "bare frames");
 
         yield return new("The rules", Milliseconds(FrameCount * 20, game.Step), 0, 0.25, "ms a step");
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -125,11 +126,30 @@ internal sealed class FrameBench(Tour tour)
             Frame(game);
     }
 
-    private double FrameTime(TourGame game)
+    /// <summary>
+    /// The mean time of a frame of the screen shown, and that of a bare frame, measured by turns: what else the machine does, which
+    /// changes from one second to the next, then weighs on both alike.
+    /// </summary>
+    private (double Game, double Bare) FrameTimes(TourGame game)
     {
+        const int Turns = 10;
         game.Wait(2);
         game.Capture().Dispose();
-        return Milliseconds(FrameCount, () => Frame(game));
+        Milliseconds(FrameCount / 2, () => Frame(game));
+        Milliseconds(FrameCount * 2, tour.Window.DrawBlank);
+
+        double gameMilliseconds = 0, bareMilliseconds = 0;
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            bareMilliseconds += Mean(FrameCount * 4 / Turns, tour.Window.DrawBlank);
+
+            // A bare frame leaves the window showing something else, so the game's next few pictures are shown whole.
+            for (int frame = 0; frame < 4; frame++)
+                Frame(game);
+            gameMilliseconds += Mean(FrameCount / Turns, () => Frame(game));
+        }
+
+        return (gameMilliseconds / Turns, bareMilliseconds / Turns);
     }
 
     private void Frame(TourGame game)
@@ -143,7 +163,11 @@ internal sealed class FrameBench(Tour tour)
     {
         for (int i = 0; i < calls / 2; i++)
             call();
+        return Mean(calls, call);
+    }
 
+    private static double Mean(int calls, Action call)
+    {
         long began = Stopwatch.GetTimestamp();
         for (int i = 0; i < calls; i++)
             call();
