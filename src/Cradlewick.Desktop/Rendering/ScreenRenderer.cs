@@ -36,8 +36,8 @@ internal sealed class ScreenRenderer : IDisposable
     public bool IsSettled => renderTextures.IsSettled;
 
     /// <summary>
-    /// A graphic that has moved by less than half a pixel keeps its place until it has moved as far: at rest, a slow swell would
-    /// otherwise repaint a large area in every picture for a change that does not show.
+    /// A graphic that has moved by less than half a pixel keeps its place until it has moved as far: a slow swell would otherwise
+    /// repaint a large area in every picture for a change that does not show.
     /// </summary>
     public bool HoldsSlightMoves { get; set; }
 

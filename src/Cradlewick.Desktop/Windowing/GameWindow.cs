@@ -100,7 +100,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         cameras.Pace = Pace;
-        renderer.HoldsSlightMoves = Pace is Pace.AtRest or Pace.InBackground;
+        renderer.HoldsSlightMoves = Pace is not Pace.Touching;
         var target = Surface();
 
         // The memory is given back in place of a picture, so that the frame costs no more than the collection.
