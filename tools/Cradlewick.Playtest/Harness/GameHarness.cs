@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Cradlewick.Platform.Analytics;
+using Cradlewick.Platform.Spatial;
 using Cradlewick.Scenes;
 
 namespace Cradlewick.Playtest;
@@ -74,10 +75,22 @@ public partial class GameHarness(int seed = 1)
     }
 
     /// <summary>Starts the program and waits until it is playable.</summary>
+    /// <remarks>
+    /// The title waits for the first picture's models. A frame of the harness passes in far less than a real one, so it runs none
+    /// while they are built under the title: game time would run ahead of the builds by many seconds.
+    /// </remarks>
     public void Boot()
     {
         Launch();
-        WaitUntil(() => IsPlayable, 20, "the game scene");
+        WaitUntil(
+            () =>
+            {
+                while (SceneManager.IsLoaded(SceneList.Game) && Mesh.AnyUnderWay)
+                    Thread.Sleep(1);
+                return IsPlayable;
+            },
+            20,
+            "the game scene");
     }
 
     /// <summary>Ends the program and starts it again <paramref name="away"/> later. An unclean end is a kill between two frames.</summary>
