@@ -19,11 +19,13 @@ public sealed unsafe partial class GameWindow
         [SDL_Keycode.SDLK_F1] = Key.F1,
     };
 
+    private readonly WindowVisibility visibility = new();
     private InputField? typingInto;
 
     public bool IsCloseRequested { get; private set; }
 
-    public bool IsMinimised { get; private set; }
+    /// <summary>The window is minimised, hidden or out of sight, so the game is paused and nothing is drawn.</summary>
+    public bool IsHidden => visibility.IsHidden;
 
     public bool HasFocus { get; private set; } = true;
 
@@ -90,17 +92,11 @@ public sealed unsafe partial class GameWindow
 
     private void FollowState(SDL_EventType type)
     {
+        visibility.Follow(type);
         switch (type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 IsCloseRequested = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
-                IsMinimised = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
-                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                IsMinimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 presenter.Forget();
