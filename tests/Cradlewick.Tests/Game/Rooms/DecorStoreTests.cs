@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Data.Localization;
 using LanguageBase = Cradlewick.Game.Data.Localization.LanguageLocalizationBase;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rooms;
@@ -224,6 +225,42 @@ public class DecorStoreTests
             Assert.Equal(isOnline, game.IsShown("OpenDiamondsRewardPanelButton"));
             Assert.Equal(isOnline, game.Get<Button>("RoomItemInstaPanel/BuyButton").Interactable);
         }
+    }
+
+    [Fact]
+    public void OfflineThePreviewRefusesTheSocialBedAsTheCardDoes()
+    {
+        var game = InNursery(socialPage: SocialPage);
+        game.ScrollTo(game.Find("RoomItemInstaPanel"));
+        Preview(game, "RoomItemInstaPanel");
+        game.Web.IsOnline = false;
+        game.Wait(3);
+
+        Assert.False(game.CanClick("InstaButton"));
+        game.Click("InstaButton");
+        Assert.False(Room.IsBuyed(BedKey, RoomKidsManager.SocialBed));
+        Assert.Empty(game.Device.OpenedUrls);
+
+        game.Web.IsOnline = true;
+        game.Wait(3);
+        Assert.True(game.CanClick("InstaButton"));
+    }
+
+    [Fact]
+    public void AnOpenPreviewSpeaksTheLanguageChosenInTheSettings()
+    {
+        var game = InNursery();
+        Preview(game, "RoomItemPanel0");
+        game.Click("OpenSettingsPanelButton");
+        game.Wait(0.5);
+        game.Click("NextLanguageButton");
+        game.Click("CloseSettingsPanelButton");
+        game.Wait(0.5);
+
+        var (category, look) = (LLG.Instance.roomCategory.Shown(BedKey), LLG.Instance.roomTitle.GetByDecorId(RoomKidsManager.LookOf(0)));
+        Assert.Equal(
+            (LLG.Get(category), LLG.Get(look), "/" + LLG.Get("global.sec")),
+            (game.TextOf("DecorPreview/RoomItemName"), game.TextOf("DecorPreview/RoomName"), game.TextOf("DecorPreview/MultiSecText")));
     }
 
     [Theory]
