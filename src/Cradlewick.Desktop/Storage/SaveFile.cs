@@ -74,24 +74,39 @@ internal sealed partial class SaveFile : IDisposable
         var draft = path + ".new";
         File.Delete(draft);
         DeleteJournal(draft);
-        using (var file = new SaveFile(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
-            file.Execute("CREATE TABLE prefs (key TEXT PRIMARY KEY, value)");
-            file.Write(values);
-            file.Execute("PRAGMA journal_mode = WAL");
-        }
+            using (var file = new SaveFile(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                file.Execute("CREATE TABLE prefs (key TEXT PRIMARY KEY, value)");
+                file.Write(values);
+                file.Execute("PRAGMA journal_mode = WAL");
+            }
 
-        // A journal left by the file being replaced would be played into the new one.
-        DeleteJournal(path);
-        File.Move(draft, path, overwrite: true);
+            // A journal left by the file being replaced would be played into the new one.
+            DeleteJournal(path);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsFault(exception))
+        {
+            Forget(draft);
+            throw;
+        }
     }
 
-    /// <summary>Copies the file together with its journal, which may hold the latest frames.</summary>
-    public static void Copy(string path, string target)
+    /// <summary>Copies the file together with its journal, which may hold the latest frames, if that is a plain file within the bound.</summary>
+    public static void Copy(string path, string target, long maxBytes)
     {
         File.Copy(path, target);
-        if (File.Exists(path + "-wal"))
-            File.Copy(path + "-wal", target + "-wal", overwrite: true);
+        try
+        {
+            if (DataFile.Find(path + "-wal", maxBytes) is not null)
+                File.Copy(path + "-wal", target + "-wal", overwrite: true);
+        }
+        catch (IOException)
+        {
+            // A journal that is no plain file holds nothing of the game's.
+        }
     }
 
     /// <summary>Writes all the values or none. After an exception the file must be disposed, which rolls the rest back.</summary>
@@ -121,6 +136,19 @@ internal sealed partial class SaveFile : IDisposable
     {
         upsert.Dispose();
         connection.Dispose();
+    }
+
+    private static void Forget(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+            DeleteJournal(draft);
+        }
+        catch (Exception exception) when (FileFault.Is(exception))
+        {
+            // A folder that cannot be written keeps no draft either.
+        }
     }
 
     private static void DeleteJournal(string path)

@@ -62,6 +62,45 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         Assert.Equal((SaveRecovery.None, 6), (later.Recovery, later.Load()["week"]));
     }
 
+    [Theory]
+    [InlineData("a link to an endless device", "not a plain file")]
+    [InlineData("a link to random bytes", "not a plain file")]
+    [InlineData("a pipe", "not a plain file")]
+    [InlineData("a folder", "a folder")]
+    [InlineData("a large sparse file", "larger than")]
+    public void WhatIsNoSaveOfASoundSizeIsSetAsideAtOnceAndTheCopyStepsIn(string kind, string reason)
+    {
+        Play(new() { ["week"] = 5 });
+        Play(new() { ["week"] = 9 });
+        File.Delete(SavePath);
+        MakeInPlaceOfTheSave(kind);
+        using var guard = new OddFile.Guard(SavePath);
+
+        using (var store = Open())
+            Assert.Equal((SaveRecovery.RestoredBackup, 5), (store.Recovery, store.Load()["week"]));
+
+        Assert.False(guard.HadToUnblock);
+        Assert.Contains(reason, Assert.Single(log));
+        Assert.Contains("save.damaged-1.db", log[0]);
+        Assert.Equal(["save.backup.db", "save.damaged-1.db", "save.db"], Listing());
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheSaveWithNoCopyBeginsAnewAndLeavesNoDraft()
+    {
+        Directory.CreateDirectory(SavePath);
+
+        using (var store = Open())
+        {
+            Assert.Equal(SaveRecovery.StartedAfresh, store.Recovery);
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 2 }));
+        }
+
+        Assert.Equal(["save.damaged-1.db", "save.db"], Listing());
+        using var later = Open();
+        Assert.Equal((SaveRecovery.None, 2), (later.Recovery, later.Load()["week"]));
+    }
+
     [Fact]
     public void WithoutASoundCopyTheGameBeginsAnewAndEveryDamagedFileIsKept()
     {
@@ -222,6 +261,36 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         using var store = Open();
         Assert.Equal(3, store.Load()["level"]);
     }
+
+    private void MakeInPlaceOfTheSave(string kind)
+    {
+        switch (kind)
+        {
+            case "a link to an endless device":
+                File.CreateSymbolicLink(SavePath, "/dev/zero");
+                break;
+            case "a link to random bytes":
+                File.CreateSymbolicLink(SavePath, "/dev/urandom");
+                break;
+            case "a pipe":
+                OddFile.Make(SavePath, "pipe");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(SavePath);
+                break;
+            default:
+                using (var sparse = File.Create(SavePath))
+                    sparse.SetLength(1L << 30);
+                break;
+        }
+    }
+
+    // What the folder holds besides the journals, which come and go with an open save.
+    private List<string> Listing() =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder.Root).Select(Path.GetFileName).OfType<string>()
+            .Where(name => !name.EndsWith("-wal", StringComparison.Ordinal) && !name.EndsWith("-shm", StringComparison.Ordinal)).Order(),
+    ];
 
     private static object? Run(SqliteConnection connection, string sql)
     {
