@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
@@ -9,11 +10,19 @@ internal sealed partial class SaveFile : IDisposable
     private const int GeneralError = 1, ReadOnly = 8, Corrupt = 11, NotADatabase = 26;
     private const int HasMovedControl = 20;
 
+    private const int HeaderBytes = 100, UserVersionAt = 60;
+    private static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
+
+    private readonly string path;
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
 
+    // Put in the file's header at each open to write, so that a look can tell this file from any other put in its place.
+    private int stamp;
+
     private SaveFile(string path, SqliteOpenMode mode)
     {
+        this.path = path;
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
         connection.Open();
         upsert = new SqliteCommand("INSERT OR REPLACE INTO prefs (key, value) VALUES ($key, $value)", connection);
@@ -29,6 +38,10 @@ internal sealed partial class SaveFile : IDisposable
         try
         {
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            file.stamp = Random.Shared.Next(1, int.MaxValue);
+
+            // Checkpointed at once, since until then the header stays in the journal.
+            file.Execute($"PRAGMA user_version = {file.stamp}; PRAGMA wal_checkpoint(PASSIVE)");
             return file;
         }
         catch (SqliteException)
@@ -72,6 +85,7 @@ internal sealed partial class SaveFile : IDisposable
     public static void Replace(string path, IReadOnlyDictionary<string, object> values)
     {
         var draft = path + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Delete(draft);
         DeleteJournal(draft);
         try
@@ -130,6 +144,20 @@ internal sealed partial class SaveFile : IDisposable
         SqliteException.ThrowExceptionForRC(
             FileControl(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref moved), connection.Handle);
         return moved != 0;
+    }
+
+    /// <summary>
+    /// Whether the file at the path no longer holds this database although it is the same file: another program emptied it or
+    /// wrote another over it in place, as some editors and programs that sync a folder do.
+    /// </summary>
+    public bool IsOverwritten()
+    {
+        var header = new byte[HeaderBytes];
+        int read;
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0))
+            read = stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false);
+        return read < HeaderBytes || !header.AsSpan(0, Magic.Length).SequenceEqual(Magic) ||
+            BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(UserVersionAt)) != stamp;
     }
 
     public void Dispose()

@@ -59,8 +59,8 @@ public sealed class SqliteStore : IStore, IDisposable
     {
         try
         {
-            if (IsTimeToLook())
-                ThrowIfMoved();
+            if (IsTimeToLook() && IsLost())
+                Close();
             (file ??= OpenToWrite()).Write(changes);
             foreach (var (key, value) in changes)
                 saved[key] = value;
@@ -80,24 +80,20 @@ public sealed class SqliteStore : IStore, IDisposable
         return !isFailing;
     }
 
-    /// <summary>Closes the save. One that was deleted or replaced since the last look is written again whole first.</summary>
+    /// <summary>Closes the save. One that was lost since the last look is written again whole first.</summary>
     public void Dispose()
     {
         try
         {
-            ThrowIfMoved();
+            if (IsLost())
+            {
+                Close();
+                OpenToWrite().Dispose();
+            }
         }
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {
-            Close();
-            try
-            {
-                OpenToWrite().Dispose();
-            }
-            catch (Exception again) when (SaveFile.IsFault(again))
-            {
-                log.Write(LogLevel.Warning, $"The save cannot be written: {again.Message}");
-            }
+            log.Write(LogLevel.Warning, $"The save cannot be written: {exception.Message}");
         }
 
         Close();
@@ -109,14 +105,15 @@ public sealed class SqliteStore : IStore, IDisposable
         file = null;
     }
 
-    // SQLite goes on writing into a file that was deleted or moved over, and reports success.
-    private void ThrowIfMoved()
+    // SQLite goes on writing into a file that was deleted, moved over or written over, and reports success.
+    private bool IsLost()
     {
-        if (file is null || !file.HasMoved())
-            return;
+        if (file is null || !(file.HasMoved() || file.IsOverwritten()))
+            return false;
 
         mustRebuild = true;
-        throw new IOException($"{SavePath} was deleted or replaced while the game ran; it is being written again whole.");
+        log.Write(LogLevel.Warning, $"{SavePath} was deleted or written over while the game ran; it is written again whole.");
+        return true;
     }
 
     // The wall clock may jump either way; a jump counts as time to look.

@@ -160,31 +160,25 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
     [Theory]
     [InlineData("deleted")]
     [InlineData("replaced by an older copy")]
-    public void ASaveDeletedOrReplacedWhileTheGamePlaysIsWrittenAgainWhole(string fate)
+    [InlineData("emptied in place")]
+    [InlineData("written over in place by an older copy")]
+    [InlineData("deleted with its folder")]
+    public void ASaveLostWhileTheGamePlaysIsWrittenAgainWhole(string fate)
     {
         Play(new() { ["hearts"] = "100", ["level"] = 1 });
         var clock = new ManualClock();
         using (var store = SqliteStore.Open(folder.Root, this, clock))
         {
             Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "50", ["level"] = 2 }));
-            if (fate == "deleted")
-            {
-                DeleteSave();
-            }
-            else
-            {
-                File.Copy(folder.PathOf(SqliteStore.BackupName), SavePath + ".synced");
-                File.Move(SavePath + ".synced", SavePath, overwrite: true);
-            }
+            Befall(fate);
 
-            // Noticed at the pace of a retry, and told as a failed write; the next attempt writes the whole game.
-            clock.Now += TimeSpan.FromSeconds(3);
-            Assert.False(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+            // Noticed at the next look and written again whole at once, so that the player is told of no failure.
             clock.Now += TimeSpan.FromSeconds(3);
             Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+            Assert.Contains(log, line => line.Contains("written again whole"));
 
             // Too soon after the last look to be noticed before the quit, which looks once more.
-            DeleteSave();
+            Befall(fate);
             Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "30" }));
         }
 
@@ -260,6 +254,34 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
 
         using var store = Open();
         Assert.Equal(3, store.Load()["level"]);
+    }
+
+    // As a program that syncs or edits the folder may: some put a new file in place, others write over the one there.
+    private void Befall(string fate)
+    {
+        string older = folder.PathOf(SqliteStore.BackupName);
+        switch (fate)
+        {
+            case "deleted":
+                DeleteSave();
+                break;
+            case "replaced by an older copy":
+                File.Copy(older, SavePath + ".synced");
+                File.Move(SavePath + ".synced", SavePath, overwrite: true);
+                break;
+            case "deleted with its folder":
+                Directory.Delete(folder.Root, recursive: true);
+                break;
+            default:
+                using (var inPlace = new FileStream(SavePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                {
+                    inPlace.SetLength(0);
+                    if (fate != "emptied in place")
+                        inPlace.Write(File.ReadAllBytes(older));
+                }
+
+                break;
+        }
     }
 
     private void MakeInPlaceOfTheSave(string kind)
