@@ -7,7 +7,7 @@ namespace Cradlewick.Desktop;
 /// <summary>An open SQLite file with the one table of keys and values.</summary>
 internal sealed partial class SaveFile : IDisposable
 {
-    private const int GeneralError = 1, ReadOnly = 8, Corrupt = 11, NotADatabase = 26;
+    private const int Ok = 0, GeneralError = 1, ReadOnly = 8, Corrupt = 11, NotFound = 12, NotADatabase = 26;
     private const int HasMovedControl = 20;
 
     private const int HeaderBytes = 100, UserVersionAt = 60;
@@ -137,12 +137,18 @@ internal sealed partial class SaveFile : IDisposable
         Execute("COMMIT");
     }
 
-    /// <summary>Whether the file at the path is no longer this one: it was deleted, or another was put in its place.</summary>
+    /// <summary>
+    /// Whether the file at the path is no longer this one: it was deleted, or another was put in its place. A file layer that
+    /// cannot tell, as Windows' cannot, keeps an open file where it is, so the answer there is no.
+    /// </summary>
     public bool HasMoved()
     {
         int moved = 0;
-        SqliteException.ThrowExceptionForRC(
-            FileControl(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref moved), connection.Handle);
+        int result = FileControl(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref moved);
+        if (result is NotFound)
+            return false;
+        if (result is not Ok)
+            SqliteException.ThrowExceptionForRC(result, connection.Handle);
         return moved != 0;
     }
 

@@ -187,6 +187,15 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
     }
 
     [Fact]
+    public void AFileLayerThatCannotTellWhetherTheFileMovedLeavesItInPlace()
+    {
+        // Windows' file layer cannot answer the question, and an in-memory database answers as it does.
+        using var file = SaveFile.OpenToWrite(":memory:");
+
+        Assert.False(file.HasMoved());
+    }
+
+    [Fact]
     public void AFullDiskAtStartIsNamedWithItsPlace()
     {
         // Only where the tests may mount a disk of their own, since filling a shared one would harm everything else on it.
