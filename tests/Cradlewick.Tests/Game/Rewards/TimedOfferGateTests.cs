@@ -18,7 +18,7 @@ public class TimedOfferGateTests
     public void EachOfferAppearsInAWeekOfItsOwn()
     {
         GameHarness.Start();
-        int[] weeks = [.. Offers.Select(offer => offer.Week())];
+        int[] weeks = [.. Offers.Select(offer => (int)offer.Week())];
         Assert.Distinct(weeks);
 
         foreach (int week in weeks.SelectMany(week => new[] { week - 1, week }))
@@ -151,5 +151,5 @@ public class TimedOfferGateTests
         return opened;
     }
 
-    private sealed record Offer(string Button, string Panel, string Close, Func<int> Week);
+    private sealed record Offer(string Button, string Panel, string Close, Func<long> Week);
 }
