@@ -37,6 +37,9 @@ public sealed partial class UIManager
     /// <summary>The offer's day starts when the button first appears. Each time it appears, the offer is shown a little later.</summary>
     public bool TryActivateOpenBestDealPanelButton()
     {
+        if (!ProgressGate.Reached(Remote.OpenBestDealPanelWeek))
+            bestDealPanel.ForgetOfferBegunBeforeItsWeek();
+
         bool offered = !BestDealPanel.HasEnded && ProgressGate.ReachedOnline(Remote.OpenBestDealPanelWeek);
         openBestDealPanelButton.SetActive(offered);
         if (!offered || bestDealIsAsked)

@@ -84,6 +84,28 @@ public class TimedOfferGateTests
         Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
     }
 
+    // Older versions began the deal's day at the first launch, whatever the week: such a save has the deal still to come.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADealBegunBeforeItsWeekIsOfferedWhenTheWeekComes(int state)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 11, AtEndOfWeek = true, Hearts = 1e12 }, game =>
+        {
+            game.Store[TimeManager.BestDealOffer.StateKey] = state;
+            game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(-30));
+        });
+        CloseWhatOpens(game);
+        Assert.False(game.IsShown("OpenBestDealPanelButton"));
+
+        game.BuyCheapest();
+        game.Wait(1);
+        Assert.True(game.IsShown("OpenBestDealPanelButton"));
+        Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
+        game.Click("RoomRewardPanel/ClosePanelButton");
+        Assert.Equal(["BestDealPanel"], CloseWhatOpens(game));
+    }
+
     [Theory]
     [InlineData("DailyRewardPanel")]
     [InlineData("GiftRewardPanel")]
