@@ -42,7 +42,9 @@ public sealed partial class UIManager
 
         bool offered = !BestDealPanel.HasEnded && ProgressGate.ReachedOnline(Remote.OpenBestDealPanelWeek);
         openBestDealPanelButton.SetActive(offered);
-        if (!offered || bestDealIsAsked)
+
+        // A return online while the offer is open has its request fulfilled already.
+        if (!offered || bestDealIsAsked || bestDealPanel.panelIsOpen)
             return offered;
 
         BestDealPanel.StartOffer();

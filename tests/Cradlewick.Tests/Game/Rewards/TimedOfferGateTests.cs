@@ -157,6 +157,25 @@ public class TimedOfferGateTests
         Assert.Equal(["BestDealPanel"], CloseWhatOpens(game).Concat(CloseWhatOpens(game)));
     }
 
+    [Fact]
+    public void AReturnOnlineWhileTheDealIsOpenAsksForItNoMore()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 2 }, game =>
+        {
+            game.Store[TimeManager.BestDealOffer.StateKey] = 1;
+            game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(20));
+        });
+        game.WaitUntil(() => game.IsShown("BestDealPanel"));
+        game.Web.IsOnline = false;
+        game.Wait(1);
+        game.Web.IsOnline = true;
+        game.Wait(6);
+
+        Assert.True(game.IsShown("BestDealPanel"));
+        game.Click("BestDealPanel/ClosePanelButton");
+        Assert.Empty(CloseWhatOpens(game));
+    }
+
     private static List<string> CloseWhatOpens(GameHarness game)
     {
         var opened = new List<string>();
