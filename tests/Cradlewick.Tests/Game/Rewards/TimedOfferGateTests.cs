@@ -76,12 +76,7 @@ public class TimedOfferGateTests
         CloseWhatOpens(game);
         game.ClickWhenOffered("OfflineRewardPanel/ClosePanelButton");
         CloseWhatOpens(game);
-        Assert.False(game.IsShown("OpenBestDealPanelButton"));
-
-        game.BuyCheapest();
-        game.Wait(1);
-        Assert.True(game.IsShown("OpenBestDealPanelButton"));
-        Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
+        ReachTheDealsWeek(game);
     }
 
     // Older versions began the deal's day at the first launch, whatever the week: such a save has the deal still to come.
@@ -96,12 +91,7 @@ public class TimedOfferGateTests
             game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(-30));
         });
         CloseWhatOpens(game);
-        Assert.False(game.IsShown("OpenBestDealPanelButton"));
-
-        game.BuyCheapest();
-        game.Wait(1);
-        Assert.True(game.IsShown("OpenBestDealPanelButton"));
-        Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
+        ReachTheDealsWeek(game);
         game.Click("RoomRewardPanel/ClosePanelButton");
         Assert.Equal(["BestDealPanel"], CloseWhatOpens(game));
     }
@@ -174,6 +164,16 @@ public class TimedOfferGateTests
         Assert.True(game.IsShown("BestDealPanel"));
         game.Click("BestDealPanel/ClosePanelButton");
         Assert.Empty(CloseWhatOpens(game));
+    }
+
+    // From the end of the week before: the button appears with the purchase that reaches the week, and the day starts then.
+    private static void ReachTheDealsWeek(GameHarness game)
+    {
+        Assert.False(game.IsShown("OpenBestDealPanelButton"));
+        game.BuyCheapest();
+        game.Wait(1);
+        Assert.True(game.IsShown("OpenBestDealPanelButton"));
+        Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
     }
 
     private static List<string> CloseWhatOpens(GameHarness game)
