@@ -130,7 +130,7 @@ public class DecorStoreTests
     [Theory]
     [InlineData("RoomItemPanel2/WatchAdButton", false)]
     [InlineData("DecorPreview/WatchAdsButton", true)]
-    public void VideosThatOtherHeroinesWatchedNeverCountPastTheNeed(string button, bool inPreview)
+    public void VideosThatOtherHeroinesWatchedLeaveHerOneToWatch(string button, bool inPreview)
     {
         var game = InNursery();
         CacheUtil.Set(DecorKeys.AdsWatched(BedKey, VideoSlot), 4);
@@ -138,8 +138,8 @@ public class DecorStoreTests
         if (inPreview)
             Preview(game, "RoomItemPanel2");
 
-        Assert.Equal("2/2", game.TextOf(button));
-        Assert.Equal(1, game.Get<Image>($"{button}/AdsFillImage").FillAmount);
+        Assert.Equal("1/2", game.TextOf(button));
+        Assert.Equal(0.5f, game.Get<Image>($"{button}/AdsFillImage").FillAmount);
         game.Click(button);
         game.WatchVideo();
         game.Wait(0.3);
