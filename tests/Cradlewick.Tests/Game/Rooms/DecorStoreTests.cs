@@ -383,6 +383,22 @@ public class DecorStoreTests
         Assert.False(UIManager.Instance.roomIsOpen || game.IsShown("Wardrobe"));
     }
 
+    [Fact]
+    public void TheWardrobesPreviewFollowsTheLanguageToo()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 20 }, game => game.IsDevMode = true);
+        game.Inspect("WardrobeUI", "Open");
+        game.Press(Key.F1);
+        game.Wait(0.5);
+        Preview(game, "WardrobeItem0");
+        LanguageBase.currentLanguage = LanguageBase.LanguageEnum.French;
+        game.Step();
+
+        Assert.Equal(
+            (LLG.Get(LLG.Instance.roomCategory.Shown(BedKey)), "/" + LLG.Get("global.sec")),
+            (game.TextOf("WardrobePreview/WardrobeItemName"), game.TextOf("WardrobePreview/MultiSecText")));
+    }
+
     /// <summary>In the store of a nursery whose beds cost 10, 20, 30 and so on, but for one that takes two videos.</summary>
     private static GameHarness InNursery(double diamonds = 0, string socialPage = "", int week = 20)
     {
