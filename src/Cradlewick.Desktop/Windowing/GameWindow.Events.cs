@@ -84,7 +84,9 @@ public sealed unsafe partial class GameWindow
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new InputEvent(InputKind.Wheel, ToUnits(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y - e.wheel.x),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent(InputKind.Text, Text: e.text.GetText() ?? ""),
-        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key) => new InputEvent(InputKind.Key, Key: key),
+        // A held Escape leaves one panel, not the ones that come up behind it.
+        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key) && !(key == Key.Escape && e.key.repeat) =>
+            new InputEvent(InputKind.Key, Key: key),
         _ => null,
     };
 
