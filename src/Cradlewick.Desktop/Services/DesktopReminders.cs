@@ -5,7 +5,7 @@ using Cradlewick.Platform.Notifications;
 
 namespace Cradlewick.Desktop;
 
-/// <summary>Keeps the reminders' schedule in a file, and shows those that fall due while the game is minimised.</summary>
+/// <summary>Keeps the reminders' schedule in a file, and shows those that fall due while the game is out of sight.</summary>
 public sealed class DesktopReminders(string path, TimeProvider clock, Action<Notification> show) : ReminderSchedule
 {
     private DateTimeOffset checkedUntil;
@@ -23,7 +23,7 @@ public sealed class DesktopReminders(string path, TimeProvider clock, Action<Not
         }
     }
 
-    /// <summary>Call while the window is minimised. A reminder that was overdue when the player left is not shown.</summary>
+    /// <summary>Call while the window is minimised or out of sight. A reminder that was overdue when the player left is not shown.</summary>
     public void ShowDue()
     {
         var now = clock.GetUtcNow();

@@ -76,12 +76,21 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("no display", game.StandardError.ReadToEnd());
     }
 
-    [Fact]
-    public void ALockFileDeletedWhileTheGameRunsIsMadeAgain()
+    [Theory]
+    [InlineData("the lock file")]
+    [InlineData("the whole folder")]
+    [InlineData("the folder, moved away")]
+    public void ALockDeletedWhileTheGameRunsIsMadeAgain(string deleted)
     {
         using var running = DataFolder.Open(folder.Root);
+        using var elsewhere = new TempFolder();
         string lockPath = folder.PathOf(DataFolder.LockName);
-        File.Delete(lockPath);
+        if (deleted == "the lock file")
+            File.Delete(lockPath);
+        else if (deleted == "the whole folder")
+            DeleteFolder();
+        else
+            Directory.Move(folder.Root, Path.Combine(elsewhere.Root, "moved"));
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(lockPath), TimeSpan.FromSeconds(10)));
         Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(folder.Root)).Message);
@@ -102,6 +111,18 @@ public sealed class ProgramTests : IDisposable
     {
         File.WriteAllText(folder.PathOf("file"), "");
         AssertRefusedInOneLine("cannot be used", "--data-dir", folder.PathOf("file/below"));
+    }
+
+    // As a player's file manager would, which may find the lock made again before it has emptied the folder.
+    private void DeleteFolder()
+    {
+        try
+        {
+            Directory.Delete(folder.Root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private static void AssertRefusedInOneLine(string reason, params string[] arguments)
