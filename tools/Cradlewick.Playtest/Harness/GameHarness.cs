@@ -9,6 +9,7 @@ namespace Cradlewick.Playtest;
 /// <remarks>An exception or an error line in the game throws out of the frame in which it happened.</remarks>
 public partial class GameHarness(int seed = 1)
 {
+    private readonly ScreenList firstPicture = new();
     private int launches;
     private long frames;
 
@@ -75,22 +76,10 @@ public partial class GameHarness(int seed = 1)
     }
 
     /// <summary>Starts the program and waits until it is playable.</summary>
-    /// <remarks>
-    /// The title waits for the first picture's models. A frame of the harness passes in far less than a real one, so it runs none
-    /// while they are built under the title: game time would run ahead of the builds by many seconds.
-    /// </remarks>
     public void Boot()
     {
         Launch();
-        WaitUntil(
-            () =>
-            {
-                while (SceneManager.IsLoaded(SceneList.Game) && Mesh.AnyUnderWay)
-                    Thread.Sleep(1);
-                return IsPlayable;
-            },
-            20,
-            "the game scene");
+        WaitUntil(() => IsPlayable, 20, "the game scene");
     }
 
     /// <summary>Ends the program and starts it again <paramref name="away"/> later. An unclean end is a kill between two frames.</summary>
@@ -118,6 +107,7 @@ public partial class GameHarness(int seed = 1)
 
     public void Step(int milliseconds)
     {
+        WaitForTheFirstPicture();
         frames++;
         Clock.Now += TimeSpan.FromMilliseconds(milliseconds);
         Engine.Step(milliseconds);
@@ -138,6 +128,16 @@ public partial class GameHarness(int seed = 1)
             if (Time.RealNow >= end)
                 throw new PlaytestException($"Waited {limitSeconds} s in vain for {what}.");
         }
+    }
+
+    // The title waits for the models of the first picture under it. They take real time to build, and a frame here takes next to
+    // none: the harness waits for them without running frames, or game time would run on by many seconds meanwhile.
+    private void WaitForTheFirstPicture()
+    {
+        if (!SceneManager.IsLoaded(SceneList.Loading) || !SceneManager.IsLoaded(SceneList.Game))
+            return;
+        while (!ModelReadiness.CanDrawWhole(firstPicture.Collect()))
+            Thread.Sleep(1);
     }
 
     private Host CreateHost() => new()
