@@ -33,16 +33,25 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Values.TryGet(key, out string? value) ? value : fallback;
 
-    /// <summary>Reads an amount kept as decimal text. A text that is no finite number reads as the default and is logged.</summary>
+    /// <summary>
+    /// Reads an amount kept as decimal text. A text that is no finite number reads as the default and is logged; an amount is
+    /// never below zero, so one that is reads as zero and is logged.
+    /// </summary>
     public static double GetDouble(string key, double fallback = 0)
     {
         if (!Values.TryGet(key, out string? text))
             return fallback;
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value))
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) || !double.IsFinite(value))
+        {
+            Values.ReportUnreadable(key);
+            return fallback;
+        }
+
+        if (value >= 0)
             return value;
 
-        Values.ReportUnreadable(key);
-        return fallback;
+        Values.ReportOutOfRange(key);
+        return 0;
     }
 
     /// <summary>Logs, once a run, that the key holds a text its reader cannot use.</summary>

@@ -13,6 +13,8 @@ public sealed class RemoteConfigParserTests
         { "boosters", """{ "hideTime": 1, "autoclickMin": 1.5 }""" },
         { "boosters", """{ "hideTime": 1, "againTime": 1e39 }""" },
         { "general_upgrades", """{ "tapBasePrice": 1e999 }""" },
+        { "general_upgrades", """{ "tapBasePrice": -1e6 }""" },
+        { "general_upgrades", """{ "tapBaseValue": -1e9 }""" },
         { "general_upgrades", """{ "tapAdsEnable": true, "tapStepAdsLevel": 0 }""" },
         { "iap_settings", """{ "diamondPricesForEnergy": [1] }""" },
         { "reward_for_new_weeks_multipliers", """{ "rewardMultipiers": null }""" },
@@ -65,7 +67,8 @@ public sealed class RemoteConfigParserTests
         foreach (var (index, item) in expected.roomItemDatas[10].array.Index())
             item.adWatchToOpen = 1 + index;
         Assert.Equal(Dump(expected), Dump(Balance.Current));
-        Assert.Single(game.Console.Lines, line => line.StartsWith($"Smth went wrong with parsing, {key},", StringComparison.Ordinal));
+        string said = Assert.Single(game.Console.Lines, line => line.StartsWith($"Smth went wrong with parsing, {key},", StringComparison.Ordinal));
+        Assert.DoesNotContain('\n', said);
     }
 
     [Fact]
