@@ -11,6 +11,8 @@ public static class Prefs
     /// <summary>The latest write has failed. The changes are kept and tried again.</summary>
     public static bool IsWriteFailing => Values.IsWriteFailing;
 
+    private const double LargestIn15Digits = 1.79769313486231e308;
+
     private static SavedValues Values => Engine.Current.SavedValues;
 
     public static bool HasKey(string key) => Values.Has(key);
@@ -65,6 +67,10 @@ public static class Prefs
 
     public static void SetDouble(string key, double value) => SetString(key, ToStoredText(value));
 
-    /// <summary>The form in which amounts are stored: at most 15 significant digits.</summary>
-    public static string ToStoredText(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The form in which amounts are stored: at most 15 significant digits. Near the largest number, 15 digits would round past
+    /// it to a text that reads as no number, so there the amount is written whole.
+    /// </summary>
+    public static string ToStoredText(double value) =>
+        value.ToString(Math.Abs(value) > LargestIn15Digits ? "R" : "G15", CultureInfo.InvariantCulture);
 }

@@ -28,6 +28,16 @@ public class WalletTests
     }
 
     [Fact]
+    public void TheLargestAmountReadsBackAcrossARestart()
+    {
+        var game = GameHarness.Start();
+        game.Hearts = double.MaxValue;
+        game.Restart();
+
+        Assert.Equal(double.MaxValue, game.Hearts);
+    }
+
+    [Fact]
     public void StoredAmountsBelowZeroAndLevelsAboveTheirCapReadAsTheNearestValidValue()
     {
         var game = GameHarness.Start(save =>
