@@ -36,7 +36,7 @@ internal static class DesktopGame
         device.LinkOpened += loop.NoteLinkOpened;
 
         using var events = new EventFile(folder.PathOf("events.jsonl"));
-        var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopReminders.ShowOnDesktop);
+        var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopNotifier.Show);
         loop.WhilePaused += reminders.ShowDue;
 
         var remote = new RemoteDocuments(folder, web);

@@ -27,7 +27,7 @@ public sealed class GameLoop(GameWindow window, QuitSignals signals)
             var (steadyBefore, wallBefore) = (steady, wall);
             (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
             var elapsed = Stopwatch.GetElapsedTime(steadyBefore, steady);
-            pacer.BeginRound(elapsed, wall - wallBefore, hadInput, window.HasFocus, window.IsMinimised);
+            pacer.BeginRound(elapsed, wall - wallBefore, hadInput, window.HasFocus, window.IsHidden);
             window.Pace = pacer.Pace;
 
             if (pacer.HasSlept)
@@ -48,7 +48,7 @@ public sealed class GameLoop(GameWindow window, QuitSignals signals)
     private void Idle()
     {
         WhilePaused?.Invoke();
-        if (!window.IsMinimised)
+        if (!window.IsHidden)
             Draw();
         window.WaitForEvent(PausedRound);
     }

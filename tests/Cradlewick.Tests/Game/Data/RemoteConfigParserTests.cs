@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.Rooms;
 
 namespace Cradlewick.Tests.Game.Data;
 
@@ -80,6 +82,28 @@ public sealed class RemoteConfigParserTests
         game.WaitUntil(() => game.IsPlayable, 3);
 
         Assert.Equal(Dump(Shipped()), Dump(Balance.Current));
+    }
+
+    // A number beyond 32 bits is a week that never comes, or a popup that does not exist, not what its low bits say.
+    [Theory]
+    [InlineData(2147483648)]
+    [InlineData(4294967298)]
+    public void RemoteNumbersAreReadWhole(long beyond)
+    {
+        string[] keys =
+        [
+            "open_room_week", "baby_info_tutr_week", "open_diamonds_reward_panel_week", "open_best_deal_panel_week",
+            "instagram_bed_income_multi", "which_rate_to_use",
+        ];
+        var game = GameHarness.StartAt(new Stage { Week = 3, TimedOffersSeen = false },
+            game => game.RemoteValues = JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => beyond)));
+        game.Wait(6);
+
+        long[] weeks = [Remote.OpenRoomWeek, Remote.BabyInfoTutorialWeek, Remote.OpenDiamondsRewardPanelWeek, Remote.OpenBestDealPanelWeek];
+        Assert.DoesNotContain(weeks, ProgressGate.Reached);
+        Assert.False(game.IsShown("OpenBestDealPanelButton"));
+        Assert.DoesNotContain(Remote.WhichRateToUse, new long[] { 1, 2, 3 });
+        Assert.NotEqual((int)beyond, RoomKidsManager.Instance.instaData.multi);
     }
 
     private static Balance Shipped() => BalanceLoader.Load(ContentFolder.Shipped, Assert.Fail);
