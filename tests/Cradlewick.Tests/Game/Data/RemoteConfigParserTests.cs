@@ -74,6 +74,15 @@ public sealed class RemoteConfigParserTests
     }
 
     [Fact]
+    public void ARemoteIncomeFactorBelowZeroIsRefusedForTheShippedOne()
+    {
+        var game = GameHarness.Start(g => g.RemoteValues = """{ "instagram_bed_income_multi": -1000000 }""");
+
+        Assert.Equal(50, Remote.InstagramBedIncomeMulti);
+        Assert.Contains(game.Console.Lines, line => line.Contains("instagram_bed_income_multi") && line.Contains("below zero"));
+    }
+
+    [Fact]
     public void WithoutParsingTheGameOpensOnTheShippedBalance()
     {
         var game = new GameHarness { RemoteValues = """{ "boosters": { "hideTime": 7 } }""" };
