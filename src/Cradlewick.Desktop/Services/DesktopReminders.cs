@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Text.Json;
 using Cradlewick.Platform.Notifications;
 
@@ -9,19 +7,6 @@ namespace Cradlewick.Desktop;
 public sealed class DesktopReminders(string path, TimeProvider clock, Action<Notification> show) : ReminderSchedule
 {
     private DateTimeOffset checkedUntil;
-
-    /// <summary>Hands a reminder to the desktop's notifier, where there is one.</summary>
-    public static void ShowOnDesktop(Notification reminder)
-    {
-        try
-        {
-            Process.Start("notify-send", ["--app-name=Cradlewick", "--", reminder.Title, reminder.Text]).Dispose();
-        }
-        catch (Win32Exception)
-        {
-            // This desktop has no notifier.
-        }
-    }
 
     /// <summary>Call while the window is minimised or out of sight. A reminder that was overdue when the player left is not shown.</summary>
     public void ShowDue()

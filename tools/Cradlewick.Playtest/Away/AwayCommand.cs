@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -88,6 +89,10 @@ internal static unsafe class AwayCommand
             OnMainThread(&Minimise, 0);
             return log.WaitFor(Paused, LongestAnswer) ? null : "The game did not pause when its window was minimised.";
         }
+        catch (Exception e) when (e is Win32Exception or IOException or InvalidOperationException)
+        {
+            return $"No picture of the screen: {e.Message}";
+        }
         finally
         {
             var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
@@ -103,10 +108,16 @@ internal static unsafe class AwayCommand
     {
         Thread.Sleep(HeroineBuilt);
         var folder = Directory.CreateTempSubdirectory("cradlewick-picture-");
-        using (var shooter = Process.Start(new ProcessStartInfo("weston-screenshooter") { WorkingDirectory = folder.FullName })!)
-            shooter.WaitForExit();
-        File.Move(Directory.GetFiles(folder.FullName, "*.png").Single(), path, overwrite: true);
-        folder.Delete(recursive: true);
+        try
+        {
+            using (var shooter = Process.Start(new ProcessStartInfo("weston-screenshooter") { WorkingDirectory = folder.FullName })!)
+                shooter.WaitForExit();
+            File.Move(Directory.GetFiles(folder.FullName, "*.png").Single(), path, overwrite: true);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
