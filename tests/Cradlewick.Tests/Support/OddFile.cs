@@ -16,6 +16,13 @@ internal static class OddFile
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case "random device":
+                File.CreateSymbolicLink(path, "/dev/urandom");
+                break;
+            case "sparse":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(1L << 30);
+                break;
             case "folder":
                 Directory.CreateDirectory(path);
                 break;
