@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Desktop;
@@ -210,6 +211,17 @@ internal sealed partial class SaveFile : IDisposable
 
         return values;
     }
+
+    /// <summary>Whether SQLite can open a file at the path, with its journal beside it: its file layer has a limit of its own.</summary>
+    public static bool FitsThePath(string path)
+    {
+        const string LongestSuffix = "-journal";
+        const int MaxPathnameAt = 8;
+        return Encoding.UTF8.GetByteCount(path + LongestSuffix) < Marshal.ReadInt32(FindFileLayer(IntPtr.Zero), MaxPathnameAt);
+    }
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_vfs_find")]
+    private static partial IntPtr FindFileLayer(IntPtr name);
 
     [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_file_control", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int FileControl(IntPtr database, string name, int operation, ref int result);

@@ -35,6 +35,8 @@ public sealed class SqliteStore : IStore, IDisposable
     public static SqliteStore Open(string folder, ILogSink log, TimeProvider? clock = null)
     {
         var store = new SqliteStore(folder, log, clock ?? TimeProvider.System);
+        if (!SaveFile.FitsThePath(store.BackupPath + ".new"))
+            throw new StartupException($"The save cannot be kept in {folder}: its path is too long for the system. Choose a shorter data folder with --data-dir.");
         try
         {
             if (Path.Exists(store.SavePath))

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Cradlewick.Desktop.Windowing;
 
 /// <summary>Runs a game in a window until the window is closed or the process is told to end.</summary>
-public sealed class GameLoop(GameWindow window)
+public sealed class GameLoop(GameWindow window, QuitSignals signals)
 {
     private static readonly TimeSpan PausedRound = TimeSpan.FromMilliseconds(250);
 
@@ -17,7 +17,6 @@ public sealed class GameLoop(GameWindow window)
 
     public void Run(Engine engine)
     {
-        using var signals = new QuitSignals();
         Action draw = Draw;
 
         engine.Start();

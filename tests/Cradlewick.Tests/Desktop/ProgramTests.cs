@@ -52,6 +52,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, store.Load()[EndlessSaver.QuitKey]);
     }
 
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("QUIT")]
+    public void ASignalToEndWhileTheGameStartsIsAnOrderlyQuit(string signal)
+    {
+        // Held by the test, the folder keeps the start waiting for a few seconds, in which the signal comes.
+        var held = DataFolder.Open(folder.Root);
+        using var game = ChildProcess.Start("Cradlewick", "--data-dir", folder.Root);
+        Assert.True(SpinWait.SpinUntil(() => HasLoaded(game, "System.CommandLine.dll"), TimeSpan.FromSeconds(20)), "the program never began");
+        Thread.Sleep(500);
+        using (var kill = Process.Start("kill", [$"-{signal}", $"{game.Id}"]))
+            kill.WaitForExit();
+        Thread.Sleep(200);
+        held.Dispose();
+
+        string said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        Assert.Equal((0, ""), (game.ExitCode, said));
+    }
+
     [Fact]
     public void ASecondStartOnTheSameFolderIsRefusedAndTouchesNothing()
     {
@@ -111,6 +131,19 @@ public sealed class ProgramTests : IDisposable
     {
         File.WriteAllText(folder.PathOf("file"), "");
         AssertRefusedInOneLine("cannot be used", "--data-dir", folder.PathOf("file/below"));
+    }
+
+    // The program's first lines need this library, which is loaded as they are compiled.
+    private static bool HasLoaded(Process process, string library)
+    {
+        try
+        {
+            return File.ReadLines($"/proc/{process.Id}/maps").Any(line => line.EndsWith(library, StringComparison.Ordinal));
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     // As a player's file manager would, which may find the lock made again before it has emptied the folder.

@@ -214,6 +214,20 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
     }
 
     [Fact]
+    public void AFolderWhosePathIsTooLongForTheSaveIsRefusedAndSaysSo()
+    {
+        string deep = folder.Root;
+        while (deep.Length < 500)
+            deep = Path.Combine(deep, new string('d', 50));
+        Directory.CreateDirectory(deep);
+
+        var message = Assert.Throws<StartupException>(() => SqliteStore.Open(deep, this)).Message;
+
+        Assert.Contains("too long", message);
+        Assert.DoesNotContain("SQLite", message);
+    }
+
+    [Fact]
     public void AJournalLeftByAKilledWriterIsRolledBack()
     {
         Play(new() { ["week"] = 5 });

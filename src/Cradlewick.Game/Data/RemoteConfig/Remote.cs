@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cradlewick.Game.Data;
 
 /// <summary>The scalar remote values, read at the moment of use. Their defaults are in <see cref="RemoteDefaults"/>.</summary>
@@ -17,7 +19,7 @@ public static class Remote
     public static long OpenRoomWeek => Whole("open_room_week");
     public static long BabyInfoTutorialWeek => Whole("baby_info_tutr_week");
     public static long OpenDiamondsRewardPanelWeek => Whole("open_diamonds_reward_panel_week");
-    public static long InstagramBedIncomeMulti => Whole("instagram_bed_income_multi");
+    public static long InstagramBedIncomeMulti => NotBelowZero("instagram_bed_income_multi");
     public static long OpenBestDealPanelWeek => Whole("open_best_deal_panel_week");
     public static bool RewardTextInButton => Service.GetBool("reward_text_in_button");
     public static bool RandomOrderRoomItems => Service.GetBool("random_order_room_items");
@@ -28,4 +30,15 @@ public static class Remote
     public static bool Person3IsMan => Service.GetBool("person_3_is_man");
 
     private static long Whole(string key) => Service.GetLong(key);
+
+    // A factor of income below zero would turn a gain into a loss: refused as a value of the wrong kind is, for the shipped one.
+    private static long NotBelowZero(string key)
+    {
+        long value = Whole(key);
+        if (value >= 0)
+            return value;
+
+        Log.Warning($"The remote value {key} is below zero; the shipped one is used.");
+        return Convert.ToInt64(RemoteDefaults.Build()[key], CultureInfo.InvariantCulture);
+    }
 }

@@ -15,6 +15,8 @@ public sealed class RemoteConfigParserTests
         { "boosters", """{ "hideTime": 1, "autoclickMin": 1.5 }""" },
         { "boosters", """{ "hideTime": 1, "againTime": 1e39 }""" },
         { "general_upgrades", """{ "tapBasePrice": 1e999 }""" },
+        { "general_upgrades", """{ "tapBasePrice": -1e6 }""" },
+        { "general_upgrades", """{ "tapBaseValue": -1e9 }""" },
         { "general_upgrades", """{ "tapAdsEnable": true, "tapStepAdsLevel": 0 }""" },
         { "iap_settings", """{ "diamondPricesForEnergy": [1] }""" },
         { "reward_for_new_weeks_multipliers", """{ "rewardMultipiers": null }""" },
@@ -67,7 +69,17 @@ public sealed class RemoteConfigParserTests
         foreach (var (index, item) in expected.roomItemDatas[10].array.Index())
             item.adWatchToOpen = 1 + index;
         Assert.Equal(Dump(expected), Dump(Balance.Current));
-        Assert.Single(game.Console.Lines, line => line.StartsWith($"Smth went wrong with parsing, {key},", StringComparison.Ordinal));
+        string said = Assert.Single(game.Console.Lines, line => line.StartsWith($"Smth went wrong with parsing, {key},", StringComparison.Ordinal));
+        Assert.DoesNotContain('\n', said);
+    }
+
+    [Fact]
+    public void ARemoteIncomeFactorBelowZeroIsRefusedForTheShippedOne()
+    {
+        var game = GameHarness.Start(g => g.RemoteValues = """{ "instagram_bed_income_multi": -1000000 }""");
+
+        Assert.Equal(50, Remote.InstagramBedIncomeMulti);
+        Assert.Contains(game.Console.Lines, line => line.Contains("instagram_bed_income_multi") && line.Contains("below zero"));
     }
 
     [Fact]
