@@ -35,6 +35,9 @@ internal static class OddFile
         }
     }
 
+    /// <summary>Sets free a write that waits on the pipe for a reader.</summary>
+    public static void Unblock(string path) => new FileStream(path, FileMode.Open, FileAccess.Read).Dispose();
+
     /// <summary>Should a read still wait on the pipe after a while, a writer that comes and goes sets it free.</summary>
     public sealed class Guard : IDisposable
     {
