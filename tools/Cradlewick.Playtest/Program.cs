@@ -2,6 +2,7 @@ using System.CommandLine;
 using Cradlewick.Playtest.Benchmarks;
 using Cradlewick.Playtest.Campaigns;
 using Cradlewick.Playtest.Monkeys;
+using Cradlewick.Playtest.Programs;
 using Cradlewick.Playtest.Tours;
 
 return new RootCommand("Plays Cradlewick to check it.")
@@ -10,5 +11,7 @@ return new RootCommand("Plays Cradlewick to check it.")
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
+    RestartCommand.Create(),
+    IconsCommand.Create(),
     BenchCommand.Create(),
 }.Parse(args).Invoke();
