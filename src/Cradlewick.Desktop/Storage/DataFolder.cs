@@ -14,12 +14,19 @@ public sealed class DataFolder : IDisposable
     private readonly Lock gate = new();
     private readonly string lockPath;
     private readonly Timer watch;
+    private readonly FileSystemWatcher deletions;
     private FileStream? gameLock;
 
     private DataFolder(string root, string lockPath, FileStream gameLock)
     {
         (Root, this.lockPath, this.gameLock) = (root, lockPath, gameLock);
         watch = new Timer(_ => KeepLock(), null, LookInterval, LookInterval);
+
+        // Told at once of a lock deleted on its own or with the folder, so that a second game started right after finds the
+        // lock made again; the timer finds it where the system tells nothing, as when the folder was moved away.
+        deletions = new FileSystemWatcher(root, LockName) { NotifyFilter = NotifyFilters.FileName };
+        deletions.Deleted += (_, _) => KeepLock();
+        deletions.EnableRaisingEvents = true;
     }
 
     public static string DefaultRoot => Path.Combine(
@@ -53,6 +60,7 @@ public sealed class DataFolder : IDisposable
         lock (gate)
         {
             watch.Dispose();
+            deletions.Dispose();
             gameLock?.Dispose();
             gameLock = null;
         }
@@ -76,7 +84,8 @@ public sealed class DataFolder : IDisposable
 
     private static FileStream Lock(string lockPath) => new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
-    // The lock is on the file, not on its name: were the file deleted, a second game could lock a new one. It is made again.
+    // The lock is on the file, not on its name: were the file deleted, a second game could lock a new one. It is made again,
+    // and so is the folder, should that have been deleted with it.
     private void KeepLock()
     {
         lock (gate)
@@ -89,6 +98,7 @@ public sealed class DataFolder : IDisposable
             FileStream? renewed = null;
             try
             {
+                Directory.CreateDirectory(Root);
                 renewed = Lock(fresh);
                 File.Move(fresh, lockPath, overwrite: false);
                 gameLock.Dispose();

@@ -7,8 +7,8 @@ public sealed class RemoteDocuments(DataFolder folder, IWeb web)
     public const string ActiveConfigFile = "remote-config.active.json";
     public const string DatabaseFile = "database.json";
 
-    public IRemoteConfig OpenConfig(string url) =>
-        new RemoteConfigService(answer => Request(url, ConfigFile, answer), Read(ActiveConfigFile).Body, Keep);
+    public IRemoteConfig OpenConfig(string url) => new RemoteConfigService(
+        answer => Request(url, ConfigFile, answer), Read(ActiveConfigFile).Body, Keep, url == "" ? ConfigFile : "The remote configuration");
 
     public IRealtimeDatabase OpenDatabase() => new RealtimeDatabase((url, answer) => Request(url, DatabaseFile, answer));
 
@@ -29,7 +29,7 @@ public sealed class RemoteDocuments(DataFolder folder, IWeb web)
         }
         catch (Exception error) when (FileFault.Is(error))
         {
-            return WebResponse.NetworkError($"{name} cannot be read: {error.Message}");
+            return WebResponse.NetworkError(error.Message);
         }
     }
 

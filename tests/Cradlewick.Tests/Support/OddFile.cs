@@ -16,6 +16,12 @@ internal static class OddFile
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "not UTF-8":
+                File.WriteAllBytes(path, [.. "{ \"supportEmail\": \""u8, 0xC3, 0x28, .. "\" }"u8]);
+                break;
             default:
                 File.WriteAllText(path, $"{{ \"supportEmail\": \"{new string(' ', 5 << 20)}\" }}");
                 break;
