@@ -26,7 +26,7 @@ public sealed class DesktopReminders(string path, TimeProvider clock, Action<Not
         checkedUntil = clock.GetUtcNow();
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(Scheduled, JsonSerializerOptions.Web));
+            DataFile.WriteText(path, JsonSerializer.Serialize(Scheduled, JsonSerializerOptions.Web));
         }
         catch (Exception e) when (FileFault.Is(e))
         {

@@ -48,6 +48,18 @@ public static class DataFile
         }
     }
 
+    /// <summary>
+    /// Writes the text beside the path and moves it over what is there, so that a crash leaves the old file or the new one
+    /// whole, and a pipe at the path is replaced rather than waited on.
+    /// </summary>
+    public static void WriteText(string path, string text)
+    {
+        string draft = path + ".new";
+        File.Delete(draft);
+        File.WriteAllText(draft, text);
+        File.Move(draft, path, overwrite: true);
+    }
+
     /// <summary>Moves whatever is at the path, a file, a link, a pipe or a folder, to the target: its name changes, nothing is read.</summary>
     public static void MoveAside(string path, string target)
     {

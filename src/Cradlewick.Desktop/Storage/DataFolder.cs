@@ -14,7 +14,7 @@ public sealed class DataFolder : IDisposable
     private readonly Lock gate = new();
     private readonly string lockPath;
     private readonly Timer watch;
-    private readonly FileSystemWatcher deletions;
+    private readonly FileSystemWatcher? deletions;
     private FileStream? gameLock;
 
     private DataFolder(string root, string lockPath, FileStream gameLock)
@@ -22,11 +22,7 @@ public sealed class DataFolder : IDisposable
         (Root, this.lockPath, this.gameLock) = (root, lockPath, gameLock);
         watch = new Timer(_ => KeepLock(), null, LookInterval, LookInterval);
 
-        // Told at once of a lock deleted on its own or with the folder, so that a second game started right after finds the
-        // lock made again; the timer finds it where the system tells nothing, as when the folder was moved away.
-        deletions = new FileSystemWatcher(root, LockName) { NotifyFilter = NotifyFilters.FileName };
-        deletions.Deleted += (_, _) => KeepLock();
-        deletions.EnableRaisingEvents = true;
+        deletions = WatchDeletions(root);
     }
 
     public static string DefaultRoot => Path.Combine(
@@ -60,9 +56,27 @@ public sealed class DataFolder : IDisposable
         lock (gate)
         {
             watch.Dispose();
-            deletions.Dispose();
+            deletions?.Dispose();
             gameLock?.Dispose();
             gameLock = null;
+        }
+    }
+
+    // Told at once of a lock deleted on its own or with the folder, so that a second game started right after finds the lock
+    // made again. The timer finds it where the system tells nothing: the folder was moved away, or it has no watch to spare.
+    private FileSystemWatcher? WatchDeletions(string root)
+    {
+        var watcher = new FileSystemWatcher(root, LockName) { NotifyFilter = NotifyFilters.FileName };
+        try
+        {
+            watcher.Deleted += (_, _) => KeepLock();
+            watcher.EnableRaisingEvents = true;
+            return watcher;
+        }
+        catch (Exception e) when (FileFault.Is(e))
+        {
+            watcher.Dispose();
+            return null;
         }
     }
 

@@ -51,6 +51,16 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
     private FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            DataFile.Find(path, long.MaxValue);
+        }
+        catch (IOException)
+        {
+            // A pipe would hold the game at its first line and a device would take the lines nowhere; they go, as an empty file may.
+            File.Delete(path);
+        }
+
         return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 }

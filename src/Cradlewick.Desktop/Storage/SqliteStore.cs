@@ -163,7 +163,7 @@ public sealed class SqliteStore : IStore, IDisposable
         {
             string target = DamagedPath();
             DataFile.MoveAside(path, target);
-            setAside = $"is no save ({oddity.Message}) and is set aside as {target}";
+            setAside = $"cannot be opened ({oddity.Message}) and is set aside as {target}";
             return null;
         }
 

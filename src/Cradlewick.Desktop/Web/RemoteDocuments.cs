@@ -33,14 +33,11 @@ public sealed class RemoteDocuments(DataFolder folder, IWeb web)
         }
     }
 
-    // Written beside the old file and moved over it, so that a crash leaves one of the two whole.
     private void Keep(string json)
     {
-        string path = folder.PathOf(ActiveConfigFile);
         try
         {
-            File.WriteAllText(path + ".new", json);
-            File.Move(path + ".new", path, overwrite: true);
+            DataFile.WriteText(folder.PathOf(ActiveConfigFile), json);
         }
         catch (Exception error) when (FileFault.Is(error))
         {

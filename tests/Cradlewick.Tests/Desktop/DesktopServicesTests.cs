@@ -56,4 +56,24 @@ public class DesktopServicesTests
 
         Assert.Equal(["after"], File.ReadLines(path));
     }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public async Task ALogInPlaceOfWhichStandsNoPlainFileIsMadeAnew(string kind)
+    {
+        using var temp = new TempFolder();
+        string path = temp.PathOf("log");
+        OddFile.Make(path, kind);
+        using var file = new RollingFile(path);
+
+        var writing = Task.Run(() => file.AppendLine("first"));
+        bool isDone = await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(10))) == writing;
+        if (!isDone)
+            OddFile.Unblock(path);
+
+        Assert.True(isDone);
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(["first"], File.ReadLines(path));
+    }
 }

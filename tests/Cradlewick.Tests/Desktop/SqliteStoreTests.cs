@@ -63,17 +63,17 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
     }
 
     [Theory]
-    [InlineData("a link to an endless device", "not a plain file")]
-    [InlineData("a link to random bytes", "not a plain file")]
-    [InlineData("a pipe", "not a plain file")]
-    [InlineData("a folder", "a folder")]
-    [InlineData("a large sparse file", "larger than")]
+    [InlineData("device", "not a plain file")]
+    [InlineData("random device", "not a plain file")]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("folder", "a folder")]
+    [InlineData("sparse", "larger than")]
     public void WhatIsNoSaveOfASoundSizeIsSetAsideAtOnceAndTheCopyStepsIn(string kind, string reason)
     {
         Play(new() { ["week"] = 5 });
         Play(new() { ["week"] = 9 });
         File.Delete(SavePath);
-        MakeInPlaceOfTheSave(kind);
+        OddFile.Make(SavePath, kind);
         using var guard = new OddFile.Guard(SavePath);
 
         using (var store = Open())
@@ -303,29 +303,6 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
                         inPlace.Write(File.ReadAllBytes(older));
                 }
 
-                break;
-        }
-    }
-
-    private void MakeInPlaceOfTheSave(string kind)
-    {
-        switch (kind)
-        {
-            case "a link to an endless device":
-                File.CreateSymbolicLink(SavePath, "/dev/zero");
-                break;
-            case "a link to random bytes":
-                File.CreateSymbolicLink(SavePath, "/dev/urandom");
-                break;
-            case "a pipe":
-                OddFile.Make(SavePath, "pipe");
-                break;
-            case "a folder":
-                Directory.CreateDirectory(SavePath);
-                break;
-            default:
-                using (var sparse = File.Create(SavePath))
-                    sparse.SetLength(1L << 30);
                 break;
         }
     }

@@ -16,6 +16,13 @@ internal static class OddFile
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case "random device":
+                File.CreateSymbolicLink(path, "/dev/urandom");
+                break;
+            case "sparse":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(1L << 30);
+                break;
             case "folder":
                 Directory.CreateDirectory(path);
                 break;
@@ -27,6 +34,9 @@ internal static class OddFile
                 break;
         }
     }
+
+    /// <summary>Sets free a write that waits on the pipe for a reader.</summary>
+    public static void Unblock(string path) => new FileStream(path, FileMode.Open, FileAccess.Read).Dispose();
 
     /// <summary>Should a read still wait on the pipe after a while, a writer that comes and goes sets it free.</summary>
     public sealed class Guard : IDisposable

@@ -81,6 +81,24 @@ public class ReminderTests
     }
 
     [Fact]
+    public async Task APipeInPlaceOfTheScheduleDoesNotHoldTheGame()
+    {
+        using var folder = new TempFolder();
+        string path = folder.PathOf("reminders.json");
+        OddFile.Make(path, "pipe");
+        var reminders = new DesktopReminders(path, new ManualClock(), _ => { });
+        reminders.RegisterChannel(new NotificationChannel("channel", "", true, ""));
+
+        var scheduling = Task.Run(() => reminders.Schedule(new Notification("", "soon", "", "", DateTimeOffset.UnixEpoch), "channel"));
+        bool isDone = await Task.WhenAny(scheduling, Task.Delay(TimeSpan.FromSeconds(10))) == scheduling;
+        if (!isDone)
+            OddFile.Unblock(path);
+
+        Assert.True(isDone);
+        Assert.Contains("soon", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void TheSupportMailDescribesTheDeviceInALinkThatMayBeOpened()
     {
         var game = GameHarness.Start(prepare => prepare.Store["countryCode"] = "A+&b");
