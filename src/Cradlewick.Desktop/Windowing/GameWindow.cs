@@ -105,9 +105,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         renderer.HoldsSlightMoves = Pace is not Pace.Touching;
         var target = Surface();
 
-        // The memory is given back in place of a picture, so that the frame costs no more than the collection.
-        if (memoryReturn.TryReturn(Pace, renderer.IsSettled && !Mesh.AnyUnderWay))
+        // The memory is given back in place of a picture, so that the frame costs no more than the collection. A second picture
+        // of the frame is one to be kept, and is drawn all the same; after a picture passed over, the next one of the frame is.
+        if (memoryReturn.TryReturn(Pace, renderer.IsSettled && !Mesh.AnyUnderWay) && !cameras.HasPictureOfFrame)
+        {
+            cameras.PassOverPicture();
             return;
+        }
 
         // A picture painted in the window's buffer builds on what the buffer holds, which is nothing certain after a swap.
         if (picture is null && !presenter.HoldsPicture)

@@ -63,6 +63,12 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
     }
 
+    /// <summary>A picture of this frame has been drawn, or passed over: another one now is to be kept, and is brought up to date.</summary>
+    public bool HasPictureOfFrame => Time.FrameCount == lastFrame;
+
+    /// <summary>Counts a picture that was not drawn, as one whose place the memory return took, as this frame's.</summary>
+    public void PassOverPicture() => lastFrame = Time.FrameCount;
+
     public void Complete()
     {
         if (painter.Complete())
