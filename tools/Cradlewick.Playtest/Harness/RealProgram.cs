@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cradlewick.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Playtest;
 
@@ -7,9 +8,14 @@ namespace Cradlewick.Playtest;
 internal sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(30);
 
-    public RealProgram(MemoryStore save)
+    private readonly string[] launcher;
+
+    /// <param name="launcher">The command that starts the program, before its own arguments; by default the one beside this tool.</param>
+    public RealProgram(MemoryStore save, string[]? launcher = null)
     {
+        this.launcher = launcher is [_, ..] ? launcher : [Path.Combine(AppContext.BaseDirectory, "Cradlewick")];
         using var store = SqliteStore.Open(DataDir, new RecordingLog());
         store.TryCommit(save.Values);
     }
@@ -30,7 +36,7 @@ internal sealed class RealProgram : IDisposable
         string log = Path.Combine(DataDir, GameLog.Name);
         File.Delete(log);
         var watch = Stopwatch.StartNew();
-        Process = Process.Start(Path.Combine(AppContext.BaseDirectory, "Cradlewick"), ["--data-dir", DataDir]);
+        Process = Process.Start(launcher[0], [.. launcher[1..], "--data-dir", DataDir]);
         while (!File.Exists(log) || !File.ReadAllText(log).Contains("Scene Loading unloaded", StringComparison.Ordinal))
         {
             if (Process.HasExited || watch.Elapsed > LongestStart)
@@ -47,6 +53,32 @@ internal sealed class RealProgram : IDisposable
     /// <summary>Starts clicking at a point of a window of the screen's own size, two hundred times a second.</summary>
     public Process Click(Vector2 point, int times = 1) =>
         Xdotool($"mousemove --window {Window} {point.X:0} {point.Y:0} click --repeat {times} --delay 5 1");
+
+    /// <summary>A value as the save holds it now, read beside the running program; null when it has none.</summary>
+    public object? Stored(string key)
+    {
+        string file = Path.Combine(DataDir, SqliteStore.SaveName);
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", connection);
+        query.Parameters.AddWithValue("$key", key);
+        return query.ExecuteScalar();
+    }
+
+    /// <summary>Closes the window as its close button would, and waits for the program to end.</summary>
+    /// <returns>Its exit code.</returns>
+    /// <exception cref="PlaytestException">It did not end in time.</exception>
+    public int Close()
+    {
+        CloseRequest.Send(Window);
+        if (!Process!.WaitForExit(LongestQuit))
+            throw new PlaytestException($"The program did not end within {LongestQuit.TotalSeconds} seconds of its window's close.");
+
+        int exitCode = Process.ExitCode;
+        Process.Dispose();
+        Process = null;
+        return exitCode;
+    }
 
     public void Kill()
     {
