@@ -91,7 +91,7 @@ internal sealed class FrameBench(Tour tour)
             game.Console.Lines.Clear();
             game.Device.Haptics.Clear();
             if (minute % 30 == 0)
-                most = Math.Max(most, Pss.Of(Environment.ProcessId));
+                most = Math.Max(most, MemoryUse.Of(Environment.ProcessId).Proportional);
         }
 
         return (Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0), most);

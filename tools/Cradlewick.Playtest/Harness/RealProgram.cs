@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using Cradlewick.Desktop;
+using Cradlewick.Desktop.Windowing;
 
 namespace Cradlewick.Playtest;
 
@@ -24,6 +27,7 @@ internal sealed class RealProgram : IDisposable
     public static Process Xdotool(string arguments) =>
         Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
 
+    /// <summary>Starts the program and waits until the title has gone and the heroine has been shown.</summary>
     /// <returns>How long that took.</returns>
     public TimeSpan StartAndWaitUntilPlayable()
     {
@@ -31,7 +35,7 @@ internal sealed class RealProgram : IDisposable
         File.Delete(log);
         var watch = Stopwatch.StartNew();
         Process = Process.Start(Path.Combine(AppContext.BaseDirectory, "Cradlewick"), ["--data-dir", DataDir]);
-        while (!File.Exists(log) || !File.ReadAllText(log).Contains("Scene Loading unloaded", StringComparison.Ordinal))
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains(GameWindow.FirstModelsShown, StringComparison.Ordinal))
         {
             if (Process.HasExited || watch.Elapsed > LongestStart)
                 throw new PlaytestException("The program did not become playable.");
@@ -44,9 +48,18 @@ internal sealed class RealProgram : IDisposable
         return taken;
     }
 
-    /// <summary>Starts clicking at a point of a window of the screen's own size, two hundred times a second.</summary>
-    public Process Click(Vector2 point, int times = 1) =>
-        Xdotool($"mousemove --window {Window} {point.X:0} {point.Y:0} click --repeat {times} --delay 5 1");
+    /// <summary>Starts clicking at a point of a window of the screen's own size, by default two hundred times a second.</summary>
+    public Process Click(Vector2 point, int times = 1, int millisecondsApart = 5) =>
+        Xdotool($"mousemove --window {Window} {point.X:0} {point.Y:0} click --repeat {times} --delay {millisecondsApart} 1");
+
+    /// <summary>Starts pressing at a point and moving the pointer along the points given, one a frame, before letting go.</summary>
+    public Process Drag(Vector2 from, IEnumerable<Vector2> path)
+    {
+        var moves = new StringBuilder($"mousemove --window {Window} {from.X:0} {from.Y:0} mousedown 1");
+        foreach (var point in path)
+            moves.Append(CultureInfo.InvariantCulture, $" sleep 0.016 mousemove --window {Window} {point.X:0} {point.Y:0}");
+        return Xdotool(moves.Append(" mouseup 1").ToString());
+    }
 
     public void Kill()
     {

@@ -26,6 +26,12 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     public bool IsSettled { get; private set; } = true;
 
+    /// <summary>
+    /// The last refresh drew every picture on the screen with all of its models, but those that come in later, and some picture was
+    /// not hidden whole: the player sees the models.
+    /// </summary>
+    public bool ShowsModels { get; private set; }
+
     /// <summary>How much the player is looking at the game. At rest and in the background every camera draws less often.</summary>
     public Pace Pace { get; set; }
 
@@ -50,11 +56,17 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
         occluders.Find(screen);
         var items = screen.Items;
+        bool isWhole = true, isSeen = false;
         for (int i = 0; i < items.Length; i++)
         {
             if (items[i].Graphic is Image { Sprite: RenderTexture texture } && Camera.Of(texture) is { } camera)
-                IsSettled = TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height)), items[i], i) && IsSettled;
+            {
+                isWhole &= TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height)), items[i], i);
+                isSeen |= !IsHidden(Shot.Whole, items[i], i);
+            }
         }
+
+        (IsSettled, ShowsModels) = (IsSettled && isWhole, isWhole && isSeen);
 
         lastFrame = Time.FrameCount;
         if (painted)
