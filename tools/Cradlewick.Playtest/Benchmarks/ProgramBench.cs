@@ -58,7 +58,7 @@ internal static class ProgramBench
             player.Minimise();
             yield return new("Minimised", player.Cores(), 0, 0.01, "cores");
             player.Restore();
-            foreach (var figure in Memory("at any point since the launch", most.Value, "Most memory"))
+            foreach (var figure in Memory("at any point since the launch", most.Value, isMost: true))
                 yield return figure;
 
             // Resident memory counts each shared library whole, however many programs share it.
@@ -122,11 +122,14 @@ internal static class ProgramBench
             yield return figure;
     }
 
-    /// <summary>The memory held, in both measures.</summary>
-    private static IEnumerable<Figure> Memory(string where, MemoryUse use, string what = "Memory")
+    /// <summary>
+    /// The memory held, in both measures. The limit is held on the private memory: the share of the libraries' pages moves with
+    /// how many other programs map them, and the same build read 168 and 205 MiB in two runs.
+    /// </summary>
+    private static IEnumerable<Figure> Memory(string where, MemoryUse use, bool isMost = false)
     {
-        yield return new($"{what} {where}", use.Proportional, 0, MemoryLimit, "MiB PSS");
-        yield return new Figure($"Private {what.ToLowerInvariant()} {where}", use.Private, "MiB USS");
+        yield return new Figure($"{(isMost ? "Most memory" : "Memory")} {where}", use.Proportional, "MiB PSS");
+        yield return new($"{(isMost ? "Most private memory" : "Private memory")} {where}", use.Private, 0, MemoryLimit, "MiB USS");
     }
 
     private static IEnumerable<Figure> Resized(Player player)
@@ -139,7 +142,7 @@ internal static class ProgramBench
         player.Resize(540, 960);
         player.LeaveAlone();
         var after = player.Memory();
-        yield return new("Memory once small again, beside that before", after.Proportional, 0, Math.Round(before.Proportional * 1.1), "MiB PSS");
+        yield return new Figure("Memory once small again", after.Proportional, "MiB PSS");
         yield return new("Private memory once small again, beside that before", after.Private, 0, Math.Round(before.Private * 1.1), "MiB USS");
     }
 
@@ -161,7 +164,7 @@ internal static class ProgramBench
         player.Click(rehearsal.BuyCheapestButton());
         foreach (var figure in AtRest(player, "at the birth"))
             yield return figure;
-        foreach (var figure in Memory("at any point since that launch", most.Value, "Most memory"))
+        foreach (var figure in Memory("at any point since that launch", most.Value, isMost: true))
             yield return figure;
     }
 }
