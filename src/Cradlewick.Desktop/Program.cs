@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Cradlewick.Desktop;
+using Cradlewick.Desktop.Windowing;
 
 const int CannotRun = 1, BadArguments = 2;
+
+// Before anything else, so that a signal to end while the game starts is an orderly quit as it is later.
+using var signals = new QuitSignals();
 
 var dataDir = new Option<string>("--data-dir")
 {
@@ -11,7 +15,7 @@ var dataDir = new Option<string>("--data-dir")
 };
 var dev = new Option<bool>("--dev") { Description = "Adds the cheats and the inspector (F1), and prints the log." };
 var command = new RootCommand("Cradlewick, an idle game about a pregnancy.") { dataDir, dev };
-command.SetAction(given => DesktopGame.Run(given.GetRequiredValue(dataDir), given.GetValue(dev)));
+command.SetAction(given => DesktopGame.Run(given.GetRequiredValue(dataDir), given.GetValue(dev), signals));
 
 var parsed = command.Parse(args);
 if (parsed.Errors is [var mistake, ..])

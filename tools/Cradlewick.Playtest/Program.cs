@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Cradlewick.Playtest.Away;
 using Cradlewick.Playtest.Benchmarks;
 using Cradlewick.Playtest.Campaigns;
 using Cradlewick.Playtest.Monkeys;
@@ -11,4 +12,5 @@ return new RootCommand("Plays Cradlewick to check it.")
     MonkeyCommand.Create(),
     KillCommand.Create(),
     BenchCommand.Create(),
+    AwayCommand.Create(),
 }.Parse(args).Invoke();

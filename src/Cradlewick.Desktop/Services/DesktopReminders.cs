@@ -1,29 +1,14 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Text.Json;
 using Cradlewick.Platform.Notifications;
 
 namespace Cradlewick.Desktop;
 
-/// <summary>Keeps the reminders' schedule in a file, and shows those that fall due while the game is minimised.</summary>
+/// <summary>Keeps the reminders' schedule in a file, and shows those that fall due while the game is out of sight.</summary>
 public sealed class DesktopReminders(string path, TimeProvider clock, Action<Notification> show) : ReminderSchedule
 {
     private DateTimeOffset checkedUntil;
 
-    /// <summary>Hands a reminder to the desktop's notifier, where there is one.</summary>
-    public static void ShowOnDesktop(Notification reminder)
-    {
-        try
-        {
-            Process.Start("notify-send", ["--app-name=Cradlewick", "--", reminder.Title, reminder.Text]).Dispose();
-        }
-        catch (Win32Exception)
-        {
-            // This desktop has no notifier.
-        }
-    }
-
-    /// <summary>Call while the window is minimised. A reminder that was overdue when the player left is not shown.</summary>
+    /// <summary>Call while the window is minimised or out of sight. A reminder that was overdue when the player left is not shown.</summary>
     public void ShowDue()
     {
         var now = clock.GetUtcNow();
@@ -41,7 +26,7 @@ public sealed class DesktopReminders(string path, TimeProvider clock, Action<Not
         checkedUntil = clock.GetUtcNow();
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(Scheduled, JsonSerializerOptions.Web));
+            DataFile.WriteText(path, JsonSerializer.Serialize(Scheduled, JsonSerializerOptions.Web));
         }
         catch (Exception e) when (FileFault.Is(e))
         {

@@ -11,7 +11,8 @@ internal static class DesktopGame
     /// <exception cref="StartupException">
     /// Something the game needs is missing; the save has not been changed, unless it was damaged and has been restored from its copy.
     /// </exception>
-    public static void Run(string dataDir, bool isDevMode)
+    /// <param name="signals">Told to end before the window is open, the game closes what it has opened and quits.</param>
+    public static void Run(string dataDir, bool isDevMode, QuitSignals signals)
     {
         using var folder = DataFolder.Open(dataDir);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
@@ -19,17 +20,23 @@ internal static class DesktopGame
 
         // The save is read while the display and OpenGL start, which leaves the main thread waiting on the driver.
         var opening = Task.Run(() => SqliteStore.Open(folder.Root, log));
+        if (signals.IsRaised)
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+            return;
+        }
+
         using var window = OpenWindow(opening);
         using var store = opening.GetAwaiter().GetResult();
 
         Engine engine = null!;
         using var web = new HttpWeb(settings, action => engine.MainThread.Post(action));
-        var loop = new GameLoop(window);
+        var loop = new GameLoop(window, signals);
         var device = new DesktopDevice();
         device.LinkOpened += loop.NoteLinkOpened;
 
         using var events = new EventFile(folder.PathOf("events.jsonl"));
-        var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopReminders.ShowOnDesktop);
+        var reminders = new DesktopReminders(folder.PathOf("reminders.json"), TimeProvider.System, DesktopNotifier.Show);
         loop.WhilePaused += reminders.ShowDue;
 
         var remote = new RemoteDocuments(folder, web);

@@ -14,12 +14,15 @@ public sealed class DataFolder : IDisposable
     private readonly Lock gate = new();
     private readonly string lockPath;
     private readonly Timer watch;
+    private readonly FileSystemWatcher? deletions;
     private FileStream? gameLock;
 
     private DataFolder(string root, string lockPath, FileStream gameLock)
     {
         (Root, this.lockPath, this.gameLock) = (root, lockPath, gameLock);
         watch = new Timer(_ => KeepLock(), null, LookInterval, LookInterval);
+
+        deletions = WatchDeletions(root);
     }
 
     public static string DefaultRoot => Path.Combine(
@@ -53,8 +56,27 @@ public sealed class DataFolder : IDisposable
         lock (gate)
         {
             watch.Dispose();
+            deletions?.Dispose();
             gameLock?.Dispose();
             gameLock = null;
+        }
+    }
+
+    // Told at once of a lock deleted on its own or with the folder, so that a second game started right after finds the lock
+    // made again. The timer finds it where the system tells nothing: the folder was moved away, or it has no watch to spare.
+    private FileSystemWatcher? WatchDeletions(string root)
+    {
+        var watcher = new FileSystemWatcher(root, LockName) { NotifyFilter = NotifyFilters.FileName };
+        try
+        {
+            watcher.Deleted += (_, _) => KeepLock();
+            watcher.EnableRaisingEvents = true;
+            return watcher;
+        }
+        catch (Exception e) when (FileFault.Is(e))
+        {
+            watcher.Dispose();
+            return null;
         }
     }
 
@@ -76,7 +98,8 @@ public sealed class DataFolder : IDisposable
 
     private static FileStream Lock(string lockPath) => new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
-    // The lock is on the file, not on its name: were the file deleted, a second game could lock a new one. It is made again.
+    // The lock is on the file, not on its name: were the file deleted, a second game could lock a new one. It is made again,
+    // and so is the folder, should that have been deleted with it.
     private void KeepLock()
     {
         lock (gate)
@@ -89,6 +112,7 @@ public sealed class DataFolder : IDisposable
             FileStream? renewed = null;
             try
             {
+                Directory.CreateDirectory(Root);
                 renewed = Lock(fresh);
                 File.Move(fresh, lockPath, overwrite: false);
                 gameLock.Dispose();

@@ -18,6 +18,9 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
         {
             try
             {
+                // A file deleted while open would take the lines with it.
+                if (stream is not null && !File.Exists(path))
+                    Dispose();
                 stream ??= Open();
                 if (stream.Position > 0 && stream.Position + bytes.Length > maxBytes)
                 {
@@ -44,6 +47,20 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
         }
     }
 
-    // Unbuffered, so that the last lines before a crash are there.
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    // Unbuffered, so that the last lines before a crash are there. Made again with its folder, should that have been deleted.
+    private FileStream Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            DataFile.Find(path, long.MaxValue);
+        }
+        catch (IOException)
+        {
+            // A pipe would hold the game at its first line and a device would take the lines nowhere; they go, as an empty file may.
+            File.Delete(path);
+        }
+
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 }

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Desktop;
@@ -6,14 +8,22 @@ namespace Cradlewick.Desktop;
 /// <summary>An open SQLite file with the one table of keys and values.</summary>
 internal sealed partial class SaveFile : IDisposable
 {
-    private const int GeneralError = 1, ReadOnly = 8, Corrupt = 11, NotADatabase = 26;
+    private const int Ok = 0, GeneralError = 1, ReadOnly = 8, Corrupt = 11, NotFound = 12, NotADatabase = 26;
     private const int HasMovedControl = 20;
 
+    private const int HeaderBytes = 100, UserVersionAt = 60;
+    private static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
+
+    private readonly string path;
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
 
+    // Put in the file's header at each open to write, so that a look can tell this file from any other put in its place.
+    private int stamp;
+
     private SaveFile(string path, SqliteOpenMode mode)
     {
+        this.path = path;
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
         connection.Open();
         upsert = new SqliteCommand("INSERT OR REPLACE INTO prefs (key, value) VALUES ($key, $value)", connection);
@@ -29,6 +39,10 @@ internal sealed partial class SaveFile : IDisposable
         try
         {
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            file.stamp = Random.Shared.Next(1, int.MaxValue);
+
+            // Checkpointed at once, since until then the header stays in the journal.
+            file.Execute($"PRAGMA user_version = {file.stamp}; PRAGMA wal_checkpoint(PASSIVE)");
             return file;
         }
         catch (SqliteException)
@@ -72,26 +86,42 @@ internal sealed partial class SaveFile : IDisposable
     public static void Replace(string path, IReadOnlyDictionary<string, object> values)
     {
         var draft = path + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Delete(draft);
         DeleteJournal(draft);
-        using (var file = new SaveFile(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
-            file.Execute("CREATE TABLE prefs (key TEXT PRIMARY KEY, value)");
-            file.Write(values);
-            file.Execute("PRAGMA journal_mode = WAL");
-        }
+            using (var file = new SaveFile(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                file.Execute("CREATE TABLE prefs (key TEXT PRIMARY KEY, value)");
+                file.Write(values);
+                file.Execute("PRAGMA journal_mode = WAL");
+            }
 
-        // A journal left by the file being replaced would be played into the new one.
-        DeleteJournal(path);
-        File.Move(draft, path, overwrite: true);
+            // A journal left by the file being replaced would be played into the new one.
+            DeleteJournal(path);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsFault(exception))
+        {
+            Forget(draft);
+            throw;
+        }
     }
 
-    /// <summary>Copies the file together with its journal, which may hold the latest frames.</summary>
-    public static void Copy(string path, string target)
+    /// <summary>Copies the file together with its journal, which may hold the latest frames, if that is a plain file within the bound.</summary>
+    public static void Copy(string path, string target, long maxBytes)
     {
         File.Copy(path, target);
-        if (File.Exists(path + "-wal"))
-            File.Copy(path + "-wal", target + "-wal", overwrite: true);
+        try
+        {
+            if (DataFile.Find(path + "-wal", maxBytes) is not null)
+                File.Copy(path + "-wal", target + "-wal", overwrite: true);
+        }
+        catch (IOException)
+        {
+            // A journal that is no plain file holds nothing of the game's.
+        }
     }
 
     /// <summary>Writes all the values or none. After an exception the file must be disposed, which rolls the rest back.</summary>
@@ -108,19 +138,52 @@ internal sealed partial class SaveFile : IDisposable
         Execute("COMMIT");
     }
 
-    /// <summary>Whether the file at the path is no longer this one: it was deleted, or another was put in its place.</summary>
+    /// <summary>
+    /// Whether the file at the path is no longer this one: it was deleted, or another was put in its place. A file layer that
+    /// cannot tell, as Windows' cannot, keeps an open file where it is, so the answer there is no.
+    /// </summary>
     public bool HasMoved()
     {
         int moved = 0;
-        SqliteException.ThrowExceptionForRC(
-            FileControl(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref moved), connection.Handle);
+        int result = FileControl(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref moved);
+        if (result is NotFound)
+            return false;
+        if (result is not Ok)
+            SqliteException.ThrowExceptionForRC(result, connection.Handle);
         return moved != 0;
+    }
+
+    /// <summary>
+    /// Whether the file at the path no longer holds this database although it is the same file: another program emptied it or
+    /// wrote another over it in place, as some editors and programs that sync a folder do.
+    /// </summary>
+    public bool IsOverwritten()
+    {
+        var header = new byte[HeaderBytes];
+        int read;
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0))
+            read = stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false);
+        return read < HeaderBytes || !header.AsSpan(0, Magic.Length).SequenceEqual(Magic) ||
+            BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(UserVersionAt)) != stamp;
     }
 
     public void Dispose()
     {
         upsert.Dispose();
         connection.Dispose();
+    }
+
+    private static void Forget(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+            DeleteJournal(draft);
+        }
+        catch (Exception exception) when (FileFault.Is(exception))
+        {
+            // A folder that cannot be written keeps no draft either.
+        }
     }
 
     private static void DeleteJournal(string path)
@@ -148,6 +211,17 @@ internal sealed partial class SaveFile : IDisposable
 
         return values;
     }
+
+    /// <summary>Whether SQLite can open a file at the path, with its journal beside it: its file layer has a limit of its own.</summary>
+    public static bool FitsThePath(string path)
+    {
+        const string LongestSuffix = "-journal";
+        const int MaxPathnameAt = 8;
+        return Encoding.UTF8.GetByteCount(path + LongestSuffix) < Marshal.ReadInt32(FindFileLayer(IntPtr.Zero), MaxPathnameAt);
+    }
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_vfs_find")]
+    private static partial IntPtr FindFileLayer(IntPtr name);
 
     [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_file_control", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int FileControl(IntPtr database, string name, int operation, ref int result);

@@ -6,6 +6,9 @@ public sealed class SqliteStore : IStore, IDisposable
     public const string SaveName = "save.db";
     public const string BackupName = "save.backup.db";
     private const string DamagedName = "save.damaged";
+
+    // Far above any save the game writes, and small beside a disk: a file larger than this was not written by the game.
+    private const long MaxSaveBytes = 64L << 20;
     private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(2);
 
     private readonly string folder;
@@ -32,11 +35,13 @@ public sealed class SqliteStore : IStore, IDisposable
     public static SqliteStore Open(string folder, ILogSink log, TimeProvider? clock = null)
     {
         var store = new SqliteStore(folder, log, clock ?? TimeProvider.System);
+        if (!SaveFile.FitsThePath(store.BackupPath + ".new"))
+            throw new StartupException($"The save cannot be kept in {folder}: its path is too long for the system. Choose a shorter data folder with --data-dir.");
         try
         {
-            if (File.Exists(store.SavePath))
+            if (Path.Exists(store.SavePath))
                 store.ReadOrRecover();
-            else if (File.Exists(store.BackupPath))
+            else if (Path.Exists(store.BackupPath))
                 store.RestoreMissing();
             return store;
         }
@@ -56,8 +61,8 @@ public sealed class SqliteStore : IStore, IDisposable
     {
         try
         {
-            if (IsTimeToLook())
-                ThrowIfMoved();
+            if (IsTimeToLook() && IsLost())
+                Close();
             (file ??= OpenToWrite()).Write(changes);
             foreach (var (key, value) in changes)
                 saved[key] = value;
@@ -77,24 +82,20 @@ public sealed class SqliteStore : IStore, IDisposable
         return !isFailing;
     }
 
-    /// <summary>Closes the save. One that was deleted or replaced since the last look is written again whole first.</summary>
+    /// <summary>Closes the save. One that was lost since the last look is written again whole first.</summary>
     public void Dispose()
     {
         try
         {
-            ThrowIfMoved();
+            if (IsLost())
+            {
+                Close();
+                OpenToWrite().Dispose();
+            }
         }
         catch (Exception exception) when (SaveFile.IsFault(exception))
         {
-            Close();
-            try
-            {
-                OpenToWrite().Dispose();
-            }
-            catch (Exception again) when (SaveFile.IsFault(again))
-            {
-                log.Write(LogLevel.Warning, $"The save cannot be written: {again.Message}");
-            }
+            log.Write(LogLevel.Warning, $"The save cannot be written: {exception.Message}");
         }
 
         Close();
@@ -106,14 +107,15 @@ public sealed class SqliteStore : IStore, IDisposable
         file = null;
     }
 
-    // SQLite goes on writing into a file that was deleted or moved over, and reports success.
-    private void ThrowIfMoved()
+    // SQLite goes on writing into a file that was deleted, moved over or written over, and reports success.
+    private bool IsLost()
     {
-        if (file is null || !file.HasMoved())
-            return;
+        if (file is null || !(file.HasMoved() || file.IsOverwritten()))
+            return false;
 
         mustRebuild = true;
-        throw new IOException($"{SavePath} was deleted or replaced while the game ran; it is being written again whole.");
+        log.Write(LogLevel.Warning, $"{SavePath} was deleted or written over while the game ran; it is written again whole.");
+        return true;
     }
 
     // The wall clock may jump either way; a jump counts as time to look.
@@ -137,16 +139,45 @@ public sealed class SqliteStore : IStore, IDisposable
 
     private void ReadOrRecover()
     {
-        if (SaveFile.Read(SavePath) is { } values)
+        if (ReadSound(SavePath, out string setAside) is { } values)
         {
             saved = values;
             WriteBackup();
             return;
         }
 
+        Restore(SaveRecovery.RestoredBackup, $"The save {setAside}");
+    }
+
+    /// <summary>
+    /// The values of a sound save at the path, or null, with what was done with what is there instead: a damaged file is
+    /// copied, and anything that is no plain file of a size the game writes is moved aside, unread.
+    /// </summary>
+    private Dictionary<string, object>? ReadSound(string path, out string setAside)
+    {
+        try
+        {
+            DataFile.Find(path, MaxSaveBytes);
+        }
+        catch (IOException oddity)
+        {
+            string target = DamagedPath();
+            DataFile.MoveAside(path, target);
+            setAside = $"cannot be opened ({oddity.Message}) and is set aside as {target}";
+            return null;
+        }
+
+        if (SaveFile.Read(path) is { } values)
+        {
+            setAside = "";
+            return values;
+        }
+
         // Copied, not moved: were the game killed in between, a missing save would pass for a first start.
-        string kept = KeepDamaged(SavePath);
-        Restore(SaveRecovery.RestoredBackup, $"The save was damaged and is kept as {kept}");
+        string kept = DamagedPath();
+        SaveFile.Copy(path, kept, MaxSaveBytes);
+        setAside = $"was damaged and is kept as {kept}";
+        return null;
     }
 
     // Deleted by hand or by a program that syncs the folder. Were the game to start afresh, its next start would put a copy of
@@ -155,24 +186,16 @@ public sealed class SqliteStore : IStore, IDisposable
 
     private void Restore(SaveRecovery fromCopy, string reason)
     {
-        var backup = File.Exists(BackupPath) ? SaveFile.Read(BackupPath) : null;
-        if (backup is null && File.Exists(BackupPath))
-            KeepDamaged(BackupPath);
-
+        var backup = Path.Exists(BackupPath) ? ReadSound(BackupPath, out _) : null;
         saved = backup ?? [];
         SaveFile.Replace(SavePath, saved);
         Recovery = backup is null ? SaveRecovery.StartedAfresh : fromCopy;
         log.Write(LogLevel.Warning, $"{reason} ({Recovery}).");
     }
 
-    private string KeepDamaged(string path)
-    {
-        string target = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"{DamagedName}-{number}.db"))
-            .First(candidate => !File.Exists(candidate));
-        SaveFile.Copy(path, target);
-        return target;
-    }
+    private string DamagedPath() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"{DamagedName}-{number}.db"))
+        .First(candidate => !Path.Exists(candidate) && new FileInfo(candidate).LinkTarget is null);
 
     private void WriteBackup()
     {

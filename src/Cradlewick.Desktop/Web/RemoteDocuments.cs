@@ -7,8 +7,8 @@ public sealed class RemoteDocuments(DataFolder folder, IWeb web)
     public const string ActiveConfigFile = "remote-config.active.json";
     public const string DatabaseFile = "database.json";
 
-    public IRemoteConfig OpenConfig(string url) =>
-        new RemoteConfigService(answer => Request(url, ConfigFile, answer), Read(ActiveConfigFile).Body, Keep);
+    public IRemoteConfig OpenConfig(string url) => new RemoteConfigService(
+        answer => Request(url, ConfigFile, answer), Read(ActiveConfigFile).Body, Keep, url == "" ? ConfigFile : "The remote configuration");
 
     public IRealtimeDatabase OpenDatabase() => new RealtimeDatabase((url, answer) => Request(url, DatabaseFile, answer));
 
@@ -29,18 +29,15 @@ public sealed class RemoteDocuments(DataFolder folder, IWeb web)
         }
         catch (Exception error) when (FileFault.Is(error))
         {
-            return WebResponse.NetworkError($"{name} cannot be read: {error.Message}");
+            return WebResponse.NetworkError(error.Message);
         }
     }
 
-    // Written beside the old file and moved over it, so that a crash leaves one of the two whole.
     private void Keep(string json)
     {
-        string path = folder.PathOf(ActiveConfigFile);
         try
         {
-            File.WriteAllText(path + ".new", json);
-            File.Move(path + ".new", path, overwrite: true);
+            DataFile.WriteText(folder.PathOf(ActiveConfigFile), json);
         }
         catch (Exception error) when (FileFault.Is(error))
         {

@@ -44,7 +44,7 @@ public sealed class FramePacer
 
     /// <param name="elapsed">Steady time since the last round. On some systems it stands still while the machine sleeps.</param>
     /// <param name="wallElapsed">The same by the wall clock.</param>
-    public void BeginRound(TimeSpan elapsed, TimeSpan wallElapsed, bool hadInput, bool focused, bool minimised)
+    public void BeginRound(TimeSpan elapsed, TimeSpan wallElapsed, bool hadInput, bool focused, bool hidden)
     {
         sinceLink += elapsed;
         sinceInput = hadInput ? TimeSpan.Zero : sinceInput + elapsed;
@@ -54,7 +54,7 @@ public sealed class FramePacer
 
         bool wasPaused = IsPaused;
         hasFocus = focused;
-        IsPaused = minimised || isAwayOnLink;
+        IsPaused = hidden || isAwayOnLink;
         HasSlept = elapsed > SleepGap || wallElapsed > SleepGap;
         owed = wasPaused || IsPaused || HasSlept ? TimeSpan.Zero : owed + elapsed;
     }

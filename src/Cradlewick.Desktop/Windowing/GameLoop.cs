@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Cradlewick.Desktop.Windowing;
 
 /// <summary>Runs a game in a window until the window is closed or the process is told to end.</summary>
-public sealed class GameLoop(GameWindow window)
+public sealed class GameLoop(GameWindow window, QuitSignals signals)
 {
     private static readonly TimeSpan PausedRound = TimeSpan.FromMilliseconds(250);
 
@@ -17,7 +17,6 @@ public sealed class GameLoop(GameWindow window)
 
     public void Run(Engine engine)
     {
-        using var signals = new QuitSignals();
         Action draw = Draw;
 
         engine.Start();
@@ -28,7 +27,7 @@ public sealed class GameLoop(GameWindow window)
             var (steadyBefore, wallBefore) = (steady, wall);
             (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
             var elapsed = Stopwatch.GetElapsedTime(steadyBefore, steady);
-            pacer.BeginRound(elapsed, wall - wallBefore, hadInput, window.HasFocus, window.IsMinimised);
+            pacer.BeginRound(elapsed, wall - wallBefore, hadInput, window.HasFocus, window.IsHidden);
             window.Pace = pacer.Pace;
 
             if (pacer.HasSlept)
@@ -49,7 +48,7 @@ public sealed class GameLoop(GameWindow window)
     private void Idle()
     {
         WhilePaused?.Invoke();
-        if (!window.IsMinimised)
+        if (!window.IsHidden)
             Draw();
         window.WaitForEvent(PausedRound);
     }

@@ -19,11 +19,13 @@ public sealed unsafe partial class GameWindow
         [SDL_Keycode.SDLK_F1] = Key.F1,
     };
 
+    private readonly WindowVisibility visibility = new();
     private InputField? typingInto;
 
     public bool IsCloseRequested { get; private set; }
 
-    public bool IsMinimised { get; private set; }
+    /// <summary>The window is minimised, hidden or out of sight, so the game is paused and nothing is drawn.</summary>
+    public bool IsHidden => visibility.IsHidden;
 
     public bool HasFocus { get; private set; } = true;
 
@@ -82,7 +84,9 @@ public sealed unsafe partial class GameWindow
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new InputEvent(InputKind.Wheel, ToUnits(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y - e.wheel.x),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent(InputKind.Text, Text: e.text.GetText() ?? ""),
-        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key) => new InputEvent(InputKind.Key, Key: key),
+        // A held Escape leaves one panel, not the ones that come up behind it.
+        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key) && !(key == Key.Escape && e.key.repeat) =>
+            new InputEvent(InputKind.Key, Key: key),
         _ => null,
     };
 
@@ -90,17 +94,11 @@ public sealed unsafe partial class GameWindow
 
     private void FollowState(SDL_EventType type)
     {
+        visibility.Follow(type);
         switch (type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 IsCloseRequested = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
-                IsMinimised = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
-                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                IsMinimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 presenter.Forget();

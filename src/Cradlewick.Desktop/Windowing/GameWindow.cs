@@ -62,6 +62,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         skia = (context is null ? null : CreateSkiaContext())
             ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
+        if (scale is null)
+            FitFrame();
         SDL_SetWindowMinimumSize(window, 216, 384);
         SDL_GL_SetSwapInterval(1);
         presenter = new Presenter(window);
@@ -163,13 +165,31 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static float ScaleThatFits()
     {
-        const float TitleBar = 40;
         var display = SDL_GetPrimaryDisplay();
-        float wanted = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(display, &usable))
-            return wanted;
-        return MathF.Min(wanted, MathF.Min(usable.w / Canvas.ScreenSize.X, (usable.h - TitleBar) / Canvas.ScreenSize.Y));
+        return SDL_GetDisplayUsableBounds(display, &usable)
+            ? WindowFit.Scale(usable, WindowFrame.Guess, WantedScale(display))
+            : WantedScale(display);
+    }
+
+    private static float WantedScale(SDL_DisplayID display) => MathF.Max(1, SDL_GetDisplayContentScale(display));
+
+    /// <summary>Once the desktop has framed the window, makes the whole of it fit the display's usable area, where it does not.</summary>
+    private void FitFrame()
+    {
+        SDL_SyncWindow(window);
+        var display = SDL_GetDisplayForWindow(window);
+        int top, left, bottom, right;
+        SDL_Rect usable, placed;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || !SDL_GetDisplayUsableBounds(display, &usable)
+            || !SDL_GetWindowPosition(window, &placed.x, &placed.y) || !SDL_GetWindowSize(window, &placed.w, &placed.h))
+            return;
+
+        if (WindowFit.Mend(usable, new WindowFrame(top, left, bottom, right), placed, WantedScale(display)) is not { } mended)
+            return;
+        SDL_SetWindowSize(window, mended.w, mended.h);
+        SDL_SetWindowPosition(window, mended.x, mended.y);
+        SDL_SyncWindow(window);
     }
 
     private SKSurface Surface()

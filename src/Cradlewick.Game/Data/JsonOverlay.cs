@@ -66,14 +66,15 @@ public sealed class JsonOverlay(Action<string>? reportUnknown = null)
         return record;
     }
 
+    // No number of the balance is below zero: a price, a reward or a factor that is would turn a purchase into a gain.
     private static object ReadNumber(JsonElement json, Type type, string place)
     {
         Expect(json.ValueKind == JsonValueKind.Number, place, "a number");
         double number = json.GetDouble();
         if (type == typeof(int))
-            Expect(double.IsInteger(number) && Math.Abs(number) <= int.MaxValue, place, "a whole number");
+            Expect(double.IsInteger(number) && number is >= 0 and <= int.MaxValue, place, "a whole number, not below zero");
         else
-            Expect(double.IsFinite(type == typeof(float) ? (float)number : number), place, "a finite number");
+            Expect(double.IsFinite(type == typeof(float) ? (float)number : number) && number >= 0, place, "a finite number, not below zero");
         return Convert.ChangeType(number, type);
     }
 

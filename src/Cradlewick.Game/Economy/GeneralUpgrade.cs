@@ -3,14 +3,15 @@ namespace Cradlewick.Game.Economy;
 /// <summary>One of the three general upgrades. Some of its levels cost a video in place of energy, and add more.</summary>
 public sealed class GeneralUpgrade(string key, GeneralUpgrade.Numbers numbers, GeneralUpgrade.AdLevels ads) : LastingUpgrade(key)
 {
-    public override bool IsMaxed => Level >= numbers.MaxLevel;
-
     /// <summary>The next level is offered for a video only.</summary>
     public bool IsAdLevel => !IsMaxed && ads.Include(Level);
 
     public override bool CanBuy => !IsAdLevel && base.CanBuy;
 
     public override double NextGain => IsMaxed ? 0 : base.NextGain;
+
+    // The balance gives it as a fraction, which a whole level reaches when it is at least as high.
+    protected override int MaxLevel => (int)Math.Min(Math.Ceiling(numbers.MaxLevel), int.MaxValue);
 
     protected override double BasePrice => numbers.BasePrice;
 

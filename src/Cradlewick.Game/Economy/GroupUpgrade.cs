@@ -7,12 +7,12 @@ public sealed class GroupUpgrade(string key, GroupUpgradeData data) : LastingUpg
 {
     public GroupUpgradeData Data => data;
 
-    public override bool IsMaxed => Level >= data.maxLevel;
-
     /// <summary>Only the first heroine's progress counts, whoever is being played.</summary>
     public bool IsUnlocked => FirstHeroine.week >= data.requirementsWeek || FirstHeroine.data.prestigeLevel > 1;
 
     private static Person FirstHeroine => GameManager.Instance.persons[0];
+
+    protected override int MaxLevel => data.maxLevel;
 
     protected override double BasePrice => data.basePrice;
 

@@ -16,7 +16,7 @@ public abstract class LastingUpgrade(string key)
     /// <summary>What the next level adds to the value.</summary>
     public virtual double NextGain => Value * ValueFactor(Level) - Value;
 
-    public abstract bool IsMaxed { get; }
+    public bool IsMaxed => Level >= MaxLevel;
 
     /// <summary>Here a price equal to the energy is affordable.</summary>
     public virtual bool CanBuy => !IsMaxed && Price <= MainData.Instance.energy;
@@ -26,6 +26,9 @@ public abstract class LastingUpgrade(string key)
 
     public bool RoundsPrice { get; init; } = true;
 
+    /// <summary>The last level there is.</summary>
+    protected abstract int MaxLevel { get; }
+
     protected abstract double BasePrice { get; }
 
     protected abstract float PriceFactor { get; }
@@ -34,7 +37,7 @@ public abstract class LastingUpgrade(string key)
 
     public void Load()
     {
-        Level = Prefs.GetInt(key);
+        Level = Prefs.GetInt(key, 0, 0, MaxLevel);
         double price = BasePrice;
         Value = BaseValue;
         for (int level = 0; level < Level; level++)

@@ -22,7 +22,7 @@ public sealed partial class MainData
     public double BubbleReward() => FirebaseParser.Instance.bubbleSettingsData.rewardDiamonds;
 
     /// <summary>The income per second without decor, by which the shop sizes its packs.</summary>
-    public double GetEnergyForDiamonds() => PassiveEnergy.Instance.ManulUpdateEnergy();
+    public double GetEnergyForDiamonds() => PassiveEnergy.Instance.IncomeWithoutDecor();
 
     public double BabyBornReward() => PersonUpgrades.Instance.CurrentPersonPrestige() * DiamondsPerBaby;
 
@@ -39,7 +39,7 @@ public sealed partial class MainData
         else if (Remote.NextWeekRewardFromUpgradeCost)
             reward = Entry(factors.rewardMultipiers, week - 1) * PersonUpgrades.Instance.GetMinCost();
         else
-            reward = Entry(factors.ipsRewardMultipiers, week - 1) * PassiveEnergy.Instance.ManulUpdateEnergy();
+            reward = Entry(factors.ipsRewardMultipiers, week - 1) * PassiveEnergy.Instance.IncomeWithoutDecor();
 
         double tapPrice = GeneralUpgrades.Instance.GetTapPrice();
         bool tutorialNeedsMore = Prefs.GetInt(SaveKeys.FirstRunTutorial) <= 1 && week == TapTutorialWeek && reward < tapPrice;

@@ -71,9 +71,10 @@ public sealed class OfflineBonus : Singleton<OfflineBonus>
         SaveCloseTime();
     }
 
+    // Play without a connection is play too: the close time follows the clock whenever it has a value.
     private static void SaveCloseTime()
     {
-        if (HackerKiller.Instance.HaveNetTimeAndInternet())
+        if (TimeManager.Instance.netTime.HasValue)
             TimeManager.Offline.SaveQuitTimeForOfflineBonus();
     }
 

@@ -8,7 +8,7 @@ public sealed class PassiveEnergy : Singleton<PassiveEnergy>
 {
     private const int TickMilliseconds = 1000;
 
-    /// <summary>The income per second as last computed: with decor after a tick, without after <see cref="ManulUpdateEnergy"/>.</summary>
+    /// <summary>The income per second with decor, as the last tick computed it.</summary>
     public double addEnergy;
 
     /// <summary>What <see cref="addEnergy"/> held before the last tick.</summary>
@@ -22,16 +22,9 @@ public sealed class PassiveEnergy : Singleton<PassiveEnergy>
     /// <summary>The income per second at the last tick, which may have been in an earlier run.</summary>
     public static double Stored => Prefs.GetDouble(SaveKeys.PassiveEnergy);
 
-    /// <summary>Works out the income per second without decor, and shows it.</summary>
-    public double ManulUpdateEnergy()
-    {
-        if (GameManager.Instance.m_isRefuseEnergyPerSecond)
-            return addEnergy;
-
-        addEnergy = IncomeOfAllHeroines();
-        UIManager.Instance.UpdatePassiveEnergy(addEnergy);
-        return addEnergy;
-    }
+    /// <summary>Works out the income per second without decor, by which rewards are sized.</summary>
+    /// <remarks>It changes nothing: the shop asks in every frame, and the counter goes on showing the income with decor.</remarks>
+    public double IncomeWithoutDecor() => GameManager.Instance.m_isRefuseEnergyPerSecond ? addEnergy : IncomeOfAllHeroines();
 
     // Before the first frame, as a week's popup that is reopened at the start of play asks for the income.
     protected override void Initialize() => addPrevIPS = Remote.IpsFromPrevPrestiges;

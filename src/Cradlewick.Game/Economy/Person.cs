@@ -137,14 +137,19 @@ public sealed partial class Person : Component
         CacheUtil.SetBool(current, m_isBabyGenderBoy);
     }
 
-    /// <summary>The birth.</summary>
+    /// <summary>The birth. Raised again at each start until the baby has a name, it is reported only the first time.</summary>
     public void BabyComplete()
     {
+        bool isNewBirth = Prefs.GetInt(SaveKeys.IsComplete(personNum)) != 1;
         isComplete = true;
         Prefs.SetInt(SaveKeys.IsComplete(personNum), 1);
-        string born = $"baby_born_{data.prestigeLevel}";
-        GameEvents.Report(born);
-        GameEvents.Milestone(born);
+        if (isNewBirth)
+        {
+            string born = $"baby_born_{data.prestigeLevel}";
+            GameEvents.Report(born);
+            GameEvents.Milestone(born);
+        }
+
         BabyUI.Instance.NewBabyShow();
         UIManager.Instance.ShowCongratulationsPanel();
         RefreshAnim();

@@ -22,7 +22,7 @@ public sealed class PersonUpgrades : Singleton<PersonUpgrades>
             foreach (var (baby, set) in sets.prestige.Index())
             {
                 foreach (var (slot, upgrade) in set.personUpgradesData.Index())
-                    upgrade.currentLevel = Prefs.GetInt(SaveKeys.UpgradeLevel(heroine, baby, slot));
+                    upgrade.currentLevel = Prefs.GetInt(SaveKeys.UpgradeLevel(heroine, baby, slot), 0, 0, upgrade.LevelCap);
             }
         }
 

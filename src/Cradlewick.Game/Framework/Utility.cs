@@ -42,12 +42,7 @@ public static partial class Utility
     }
 
     /// <summary>The span plus one second as "01:00", or above an hour as "1:02:06".</summary>
-    public static string ConvertToTime(float seconds)
-    {
-        var span = TimeSpan.FromSeconds(seconds + 1);
-        string minutes = $"{span.Minutes:D2}:{span.Seconds:D2}";
-        return span.TotalHours >= 1 ? $"{(int)span.TotalHours}:{minutes}" : minutes;
-    }
+    public static string ConvertToTime(float seconds) => Countdown.MinutesText(TimeSpan.FromSeconds(seconds + 1));
 
     /// <summary>Where the first active camera's ray through the pointer starts, flattened to z = 0.</summary>
     public static Vector3 MousePointInWorld() =>

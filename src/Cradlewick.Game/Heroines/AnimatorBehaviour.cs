@@ -9,8 +9,8 @@ public sealed class AnimatorBehaviour : StateBehaviour
     public const string WithChildState = "WithChild";
     public const string RestartState = "Protoss Warp";
 
-    // The last idle can be cut short like the others but is never picked.
-    private const int PickedIdles = 5;
+    /// <summary>The idles picked at random; one more can be cut short like them but is never picked.</summary>
+    public const int PickedIdles = 5;
     private const float IdleTailSeconds = 2;
     private const float CutFadeSeconds = 1.5f;
     private static readonly string[] Idles = [.. Enumerable.Range(1, PickedIdles + 1).Select(IdleState)];

@@ -11,6 +11,7 @@ public class HouseAds : IAdNetwork
     private AdUnit[] units = [];
     private string placement = "";
     private bool bannerIsLoaded;
+    private bool interstitialIsLoaded;
 
     public event Action? RewardedVideoStarted;
 
@@ -45,9 +46,11 @@ public class HouseAds : IAdNetwork
 
     public IReadOnlyDictionary<string, string> MetaData => metaData;
 
-    public virtual bool IsRewardedVideoAvailable => units.Contains(AdUnit.RewardedVideo);
+    /// <summary>Not while an ad covers the screen: there is one screen, and so one ad at a time.</summary>
+    public virtual bool IsRewardedVideoAvailable => units.Contains(AdUnit.RewardedVideo) && OnScreen is null;
 
-    public bool IsInterstitialReady { get; private set; }
+    /// <summary>Not while an ad covers the screen, though the next one stays loaded.</summary>
+    public bool IsInterstitialReady => interstitialIsLoaded && OnScreen is null;
 
     /// <summary>Why a full-screen ad that is ready cannot be shown after all.</summary>
     protected virtual AdError? ShowError => null;
@@ -72,14 +75,14 @@ public class HouseAds : IAdNetwork
 
     public void LoadDemandOnlyRewardedVideo(string instanceName) { }
 
-    public void LoadInterstitial() => IsInterstitialReady = units.Contains(AdUnit.Interstitial);
+    public void LoadInterstitial() => interstitialIsLoaded = units.Contains(AdUnit.Interstitial);
 
     public void ShowInterstitial()
     {
         if (!TryOpen(AdUnit.Interstitial, IsInterstitialReady, InterstitialShowFailed))
             return;
 
-        IsInterstitialReady = false;
+        interstitialIsLoaded = false;
         InterstitialOpened?.Invoke();
         InterstitialShowSucceeded?.Invoke();
     }

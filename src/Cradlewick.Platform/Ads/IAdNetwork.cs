@@ -24,8 +24,10 @@ public interface IAdNetwork
 
     event Action<AdError>? BannerLoadFailed;
 
+    /// <summary>A video asked for now would be shown: one is loaded and no ad is on screen.</summary>
     bool IsRewardedVideoAvailable { get; }
 
+    /// <summary>An interstitial asked for now would be shown: one is loaded and no ad is on screen.</summary>
     bool IsInterstitialReady { get; }
 
     /// <summary>Starts the network. Until then it has nothing to show.</summary>

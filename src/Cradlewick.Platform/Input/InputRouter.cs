@@ -97,6 +97,8 @@ public sealed class InputRouter
             case InputKind.Key:
                 Keys.Add(input.Key);
                 typingField?.Press(input.Key);
+                if (input.Key == Key.Escape && typingField is null)
+                    WayOut.Take(Targets());
                 break;
         }
     }

@@ -7,12 +7,15 @@ namespace Cradlewick.Platform;
 /// <param name="request">Gets the document. It answers once, on the main thread and never inside the call.</param>
 /// <param name="kept">The document that was active when the game last ran.</param>
 /// <param name="keep">Stores a newly activated document for the next start.</param>
-public class RemoteConfigService(Action<Action<WebResponse>> request, string kept = "{}", Action<string>? keep = null) : IRemoteConfig
+/// <param name="source">Where the document comes from, as a fetch that fails names it in the log.</param>
+public class RemoteConfigService(
+    Action<Action<WebResponse>> request, string kept = "{}", Action<string>? keep = null, string source = "The remote configuration")
+    : IRemoteConfig
 {
     private const int TooManyRequests = 429;
 
     private readonly Dictionary<string, RemoteValue> defaults = [];
-    private Document active = Document.Parse(kept) ?? new("{}", []);
+    private Document active = Document.Parse(kept, out _) ?? new("{}", []);
     private Document? fetched;
 
     public FetchInfo LastFetch { get; private set; }
@@ -78,8 +81,14 @@ public class RemoteConfigService(Action<Action<WebResponse>> request, string kep
             return new(FetchStatus.Failure, now, FetchFailureReason.Throttled, now.AddSeconds(seconds));
         }
 
-        if (!response.IsSuccess || Document.Parse(response.Body) is not { } document)
+        string fault = "";
+        if (!response.IsSuccess || Document.Parse(response.Body, out fault) is not { } document)
+        {
+            Log.Warning(response.Error is { } error ? $"{source} cannot be read: {error}"
+                : response.IsSuccess ? $"{source} is not valid: {fault}."
+                : $"{source} cannot be read: the answer was {response.Status}.");
             return new(FetchStatus.Failure, now, FetchFailureReason.Error);
+        }
 
         fetched = document;
         return new(FetchStatus.Success, now);
@@ -87,8 +96,10 @@ public class RemoteConfigService(Action<Action<WebResponse>> request, string kep
 
     private sealed record Document(string Json, Dictionary<string, RemoteValue> Values)
     {
-        public static Document? Parse(string json)
+        /// <param name="fault">Why it is none, in words for the log; empty when it is one.</param>
+        public static Document? Parse(string json, out string fault)
         {
+            fault = "";
             try
             {
                 var values = new Dictionary<string, RemoteValue>();
@@ -96,10 +107,16 @@ public class RemoteConfigService(Action<Action<WebResponse>> request, string kep
                     values[member.Name] = new RemoteValue(member.Value.ToString());
                 return new(json, values);
             }
-            catch (Exception error) when (error is JsonException or InvalidOperationException)
+            catch (JsonException error)
             {
-                return null;
+                fault = $"bad JSON at line {error.LineNumber + 1}";
             }
+            catch (InvalidOperationException)
+            {
+                fault = "it must hold one object";
+            }
+
+            return null;
         }
     }
 

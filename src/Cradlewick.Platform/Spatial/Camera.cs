@@ -48,6 +48,9 @@ public sealed class Camera(RenderTexture target) : Component
     /// </summary>
     public int SimplerMeshesUpTo { get; set; }
 
+    /// <summary>How many pixels high its picture was when it was last filmed; until then, as high as can be.</summary>
+    public int PixelsHigh { get; internal set; } = int.MaxValue;
+
     /// <summary>Its picture is drawn anew no more often than this.</summary>
     public float PicturesPerSecond { get; set; } = float.PositiveInfinity;
 
@@ -73,6 +76,10 @@ public sealed class Camera(RenderTexture target) : Component
 
         return null;
     }
+
+    /// <summary>The form of the renderer's mesh that its picture shows: a small picture shows the simpler one, where there is one.</summary>
+    public Mesh ShapeOf(MeshRenderer renderer) =>
+        PixelsHigh <= SimplerMeshesUpTo ? renderer.Mesh.Simpler ?? renderer.Mesh : renderer.Mesh;
 
     public bool Sees(SceneObject sceneObject) => Layers.Holds(LayerMask, sceneObject) && (Subject is null || sceneObject.IsInside(Subject));
 

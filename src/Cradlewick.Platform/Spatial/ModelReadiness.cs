@@ -1,15 +1,33 @@
 namespace Cradlewick.Platform.Spatial;
 
-/// <summary>Makes sure that a model can be drawn whole, with every mesh that it shows.</summary>
+/// <summary>Tells whether the screen's pictures can be drawn whole, with every mesh that their cameras see.</summary>
 public static class ModelReadiness
 {
-    /// <summary>Waits until every mesh that the object and the active objects below it show is built. A failed one throws.</summary>
-    public static void WaitUntilReadyToDraw(this SceneObject model)
+    /// <summary>
+    /// Whether every mesh is built that a camera whose picture is listed sees, in the form that the picture shows, but those of a
+    /// <see cref="Latecomer"/>. Asking starts the builds that are missing; a failed one throws.
+    /// </summary>
+    public static bool CanDrawWhole(ScreenList screen)
     {
-        foreach (var renderer in model.GetInChildren<MeshRenderer>())
+        bool isWhole = true;
+        foreach (var item in screen.Items)
         {
-            if (renderer.SceneObject.ActiveInHierarchy)
-                renderer.Mesh.Build();
+            if (item.Graphic is Image { Sprite: RenderTexture texture } && Camera.Of(texture) is { } camera)
+                isWhole &= CanDrawWhole(camera);
         }
+
+        return isWhole;
+    }
+
+    private static bool CanDrawWhole(Camera camera)
+    {
+        bool isWhole = true;
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            if (camera.Sees(renderer.SceneObject) && !Latecomer.Hides(renderer.SceneObject))
+                isWhole &= camera.ShapeOf(renderer).Request() is not null;
+        }
+
+        return isWhole;
     }
 }

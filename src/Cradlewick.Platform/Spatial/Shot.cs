@@ -46,7 +46,7 @@ public sealed class Shot
     /// <param name="pixelsHigh">The height of the picture that the shot is for.</param>
     public bool Take(Camera camera, int pixelsHigh = int.MaxValue)
     {
-        bool isSmall = pixelsHigh <= camera.SimplerMeshesUpTo;
+        camera.PixelsHigh = pixelsHigh;
         (ViewProjection, Eye, Background) = (camera.ViewProjection, camera.Transform.Position, camera.Background);
         LightDirection = Vector3.Normalize(camera.LightDirection);
         SeenLight = Vector3.Transform(LightDirection, Quaternion.Conjugate(camera.Transform.Rotation));
@@ -59,8 +59,7 @@ public sealed class Shot
         {
             if (!camera.Sees(renderer.SceneObject) || Latecomer.Hides(renderer.SceneObject))
                 continue;
-            var shape = isSmall ? renderer.Mesh.Simpler ?? renderer.Mesh : renderer.Mesh;
-            if (shape.Request() is { } mesh)
+            if (camera.ShapeOf(renderer).Request() is { } mesh)
                 Add(renderer, mesh);
             else
                 isComplete = false;

@@ -11,6 +11,8 @@ public static class Prefs
     /// <summary>The latest write has failed. The changes are kept and tried again.</summary>
     public static bool IsWriteFailing => Values.IsWriteFailing;
 
+    private const double LargestIn15Digits = 1.79769313486231e308;
+
     private static SavedValues Values => Engine.Current.SavedValues;
 
     public static bool HasKey(string key) => Values.Has(key);
@@ -33,16 +35,25 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Values.TryGet(key, out string? value) ? value : fallback;
 
-    /// <summary>Reads an amount kept as decimal text. A text that is no finite number reads as the default and is logged.</summary>
+    /// <summary>
+    /// Reads an amount kept as decimal text. A text that is no finite number reads as the default and is logged; an amount is
+    /// never below zero, so one that is reads as zero and is logged.
+    /// </summary>
     public static double GetDouble(string key, double fallback = 0)
     {
         if (!Values.TryGet(key, out string? text))
             return fallback;
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value))
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) || !double.IsFinite(value))
+        {
+            Values.ReportUnreadable(key);
+            return fallback;
+        }
+
+        if (value >= 0)
             return value;
 
-        Values.ReportUnreadable(key);
-        return fallback;
+        Values.ReportOutOfRange(key);
+        return 0;
     }
 
     /// <summary>Logs, once a run, that the key holds a text its reader cannot use.</summary>
@@ -56,6 +67,10 @@ public static class Prefs
 
     public static void SetDouble(string key, double value) => SetString(key, ToStoredText(value));
 
-    /// <summary>The form in which amounts are stored: at most 15 significant digits.</summary>
-    public static string ToStoredText(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The form in which amounts are stored: at most 15 significant digits. Near the largest number, 15 digits would round past
+    /// it to a text that reads as no number, so there the amount is written whole.
+    /// </summary>
+    public static string ToStoredText(double value) =>
+        value.ToString(Math.Abs(value) > LargestIn15Digits ? "R" : "G15", CultureInfo.InvariantCulture);
 }

@@ -43,11 +43,11 @@ public sealed class SceneObject(string name) : ISceneNode
     /// <summary>This object and all its ancestors are active, in a loaded scene.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>The real time at which the object last appeared by itself, inside one that was already visible.</summary>
+    /// <summary>
+    /// The real time at which the object last appeared by itself inside one that was already visible: it was activated, or
+    /// its group was faded in or made to take input again, as a panel is when it opens.
+    /// </summary>
     public double AppearedAt { get; private set; } = double.NegativeInfinity;
-
-    /// <summary>Where the pointer was at that moment.</summary>
-    public Vector2 PointerWhenAppeared { get; private set; }
 
     /// <summary>Where the object stands in 3D.</summary>
     public Transform Transform => transform ??= new Transform(this);
@@ -70,9 +70,16 @@ public sealed class SceneObject(string name) : ISceneNode
 
         ActiveSelf = active;
         Parent?.rect?.Layout?.Invalidate();
-        if (active && Parent?.rect?.IsVisible == true)
-            (AppearedAt, PointerWhenAppeared) = (Time.RealNow, Engine.Current.InputRouter.Position);
+        if (active)
+            MarkAppeared();
         RefreshActivity();
+    }
+
+    /// <summary>Notes that the object has just come into sight, if what holds it is already in sight.</summary>
+    internal void MarkAppeared()
+    {
+        if (Parent?.rect?.IsVisible == true)
+            AppearedAt = Time.RealNow;
     }
 
     /// <summary>Makes this the last child of <paramref name="parent"/>; with none, a root of the scene it is in.</summary>

@@ -100,7 +100,7 @@ internal static class BoosterScreen
     {
         var frame = OfferPanel.Frame("InstagramSubscribeReward", "follow.title", "follow.line", "panels/follow", Tone.Navigation);
         var follow = Kit.TextButton("SubscribeButton", ModalFrame.MainButton, Tone.Buy, "instagram.follow", 25);
-        var close = Kit.QuietButton("ClosePanelButton", ModalFrame.QuietButton, "global.noThanks");
+        var close = Kit.QuietButton("ClosePanelButton", ModalFrame.QuietButton, "global.noThanks").AsWayOut();
         return frame.Holding(follow, close).SceneObject
             .Add(new InstagramSubscribeReward { panelAnimator = frame.Animator, subscribeButton = follow, closePanelButton = close });
     }

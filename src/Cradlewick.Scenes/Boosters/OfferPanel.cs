@@ -28,7 +28,7 @@ internal sealed class OfferPanel : ISceneNode
 
     public Button WatchButton { get; } = Kit.VideoButton("WatchButton", ModalFrame.MainButton, "global.watch", 25);
 
-    public Button CloseButton { get; } = Kit.QuietButton("CloseButton", ModalFrame.QuietButton, "global.noThanks");
+    public Button CloseButton { get; } = Kit.QuietButton("CloseButton", ModalFrame.QuietButton, "global.noThanks").AsWayOut();
 
     /// <summary>The same panel without its buttons.</summary>
     public static ModalFrame Frame(string name, string titleKey, string lineKey, string art, Tone tone, params ISceneNode[] overPicture) =>

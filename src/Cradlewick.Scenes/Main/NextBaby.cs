@@ -38,7 +38,7 @@ internal static class NextBaby
             Kit.Caption("Headline", Place.Row(280, 34, 24), Fonts.Title(24), "newBaby.youAreExpecting"),
             Kit.Caption("Explanation", Place.Row(318, 50, 44), Fonts.Muted(17), "nextBaby.explanation"),
             hub.newBabyResetButton = Kit.TextButton("NewBabyResetButton", ModalFrame.MainButton, Tone.Buy, "nextBaby.start", 25),
-            hub.newBabyCloseButton = Kit.QuietButton("NewBabyCloseButton", ModalFrame.QuietButton, "settings.later"));
+            hub.newBabyCloseButton = Kit.QuietButton("NewBabyCloseButton", ModalFrame.QuietButton, "settings.later").AsWayOut());
         hub.newBabyPanelAnimator = frame.Animator;
         return frame;
     }

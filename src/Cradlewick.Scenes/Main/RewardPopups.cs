@@ -39,7 +39,7 @@ internal static class RewardPopups
     {
         var frame = new ModalFrame(name, look.TitleKey, amountsOnButtons ? 478 : 528, look.Tone);
         var videoButton = Kit.Button("RewardButton", ModalFrame.MainButton, Tone.Video);
-        var plainButton = Kit.PlainButton("ClosePanelButton", "global.collect");
+        var plainButton = Kit.PlainButton("ClosePanelButton", "global.collect").AsWayOut();
         var multiplier = Kit.Label("RewardMultiText", Place.Fill(4), Fonts.On(Tone.Hearts, 19), "X3");
         var amount = Kit.Label("RewardText", Place.Row(312, 54, 30), Fonts.Title(42)).WithIcon(look.Currency);
         var plainAmount = Kit.Label("Reward2Text", Place.Right(28, 104, 26), Fonts.Title(18)).WithIcon(look.Currency);

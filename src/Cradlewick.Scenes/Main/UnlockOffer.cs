@@ -48,7 +48,7 @@ internal static class UnlockOffer
         var card = Kit.Node("ComingSoonPanel").With(
             Kit.Picture("Picture", OfferCard.Picture, "portraits/coming-soon"),
             Kit.Caption("Title", OfferCard.Title, OfferCard.TitleStyle, "mainScreen.comingSoon"),
-            hub.m_comingSoonCloseButton = Kit.TextButton("ComingSoonCloseButton", OfferCard.Button, Tone.Navigation, "mainScreen.gotIt"));
+            hub.m_comingSoonCloseButton = Kit.TextButton("ComingSoonCloseButton", OfferCard.Button, Tone.Navigation, "mainScreen.gotIt").AsWayOut());
         hub.m_comingSoonCloseButton.onClick.Set(() => SelectPerson.Instance.Select(GameManager.Instance.currentPerson.personNum));
         hub.m_comingSoonPanelAnimator = Motion.Slide(card, parameter: "IsOpen");
         return card;

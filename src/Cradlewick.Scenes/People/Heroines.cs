@@ -15,7 +15,8 @@ internal static class Heroines
     {
         var design = HeroineDesign.All[number];
         var skeleton = new Skeleton(Physique.Woman, WomanBody.Girth);
-        var animator = Repertoire.Empty();
+        // After her last baby the behaviour chooses nothing, and she goes on with her idles by herself.
+        var animator = Repertoire.Empty([.. Enumerable.Range(1, AnimatorBehaviour.PickedIdles).Select(AnimatorBehaviour.IdleState)]);
         var puppet = new Puppet(skeleton, Stances.Rest)
         {
             Face = skeleton.Attach(new Face(design.Face), Bone.Head, Physique.Woman.HeadCentre),

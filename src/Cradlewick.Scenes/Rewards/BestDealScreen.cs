@@ -24,7 +24,7 @@ internal static class BestDealScreen
             dealValueText = Kit.Label("DealValueText", Place.Right(8, 176, 48, dy: -2), Fonts.Title(32)).WithIcon("icons/heart"),
             dealPriceText = Kit.Label("DealPriceText", Place.Left(8, 136, 48, dy: -2), Fonts.Title(32)).WithIcon("icons/diamond"),
             goToShopButton = Kit.TextButton("GoToShopButton", ModalFrame.MainButton, Tone.Buy, "shopPanel.goToShop", 25),
-            closePanelButton = Kit.QuietButton("ClosePanelButton", ModalFrame.QuietButton, "global.noThanks"),
+            closePanelButton = Kit.QuietButton("ClosePanelButton", ModalFrame.QuietButton, "global.noThanks").AsWayOut(),
         };
 
         frame.Holding(

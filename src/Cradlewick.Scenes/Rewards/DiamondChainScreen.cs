@@ -20,7 +20,7 @@ internal static class DiamondChainScreen
             dataSO = Balance.Current.threeDiamondData,
             panelAnimator = frame.Animator,
             getRewardButton = Kit.VideoButton("GetRewardButton", ModalFrame.MainButton, "global.watch", 25),
-            noThanksButton = Kit.QuietButton("NoThanksButton", ModalFrame.QuietButton, "threeDiamondsPanel.close"),
+            noThanksButton = Kit.QuietButton("NoThanksButton", ModalFrame.QuietButton, "threeDiamondsPanel.close").AsWayOut(),
             refreshesPanel = Kit.Picture("RefreshesPanel", Place.Bottom(74, 400, 66), RewardKit.Tile).With(
                 Kit.Picture("Clock", Place.Left(14, 42, 42, dy: -2), "icons/clock"),
                 Kit.Caption("Caption", Place.Fill(62, 4, 12, 8), Fonts.Prose(18), "threeDiamondsPanel.canBeRewardedEvery3Hours"))

@@ -36,9 +36,9 @@ internal sealed partial class ConsentScreens
             partnersLinks = Node("PartnersLinks", pageArea).Hidden(),
             advertisementPartnersLinks = adsLinks,
             analyticsAndSupportPartnersLinks = analyticsLinks,
-            closePartnersLinks = MainButton("ClosePartnersLinks", ModalFrame.OnlyButton, Tone.Navigation, "back"),
+            closePartnersLinks = MainButton("ClosePartnersLinks", ModalFrame.OnlyButton, Tone.Navigation, "back").AsWayOut(),
             policyStatement = Node("PolicyStatement", pageArea).Hidden(),
-            closePolicyStatement = MainButton("ClosePolicyStatement", ModalFrame.OnlyButton, Tone.Navigation, "back"),
+            closePolicyStatement = MainButton("ClosePolicyStatement", ModalFrame.OnlyButton, Tone.Navigation, "back").AsWayOut(),
         };
 
         var card = Panel("Card", Place.Bottom(20, 490, 640), Theme.Card(32) with { Lip = Theme.Track, LipHeight = 6 }).With(

@@ -22,9 +22,9 @@ internal sealed partial class ConsentScreens
             adsPartnersLinks = adsLinks,
             analyticsPartnersLinks = analyticsLinks,
             saveMyChoicesButton = MainButton("SaveMyChoicesButton", ModalFrame.MainButton, Tone.Buy, "save"),
-            backToSettingsButton = Quiet("BackToSettingsButton", ModalFrame.QuietButton, "backToSettings"),
+            backToSettingsButton = Quiet("BackToSettingsButton", ModalFrame.QuietButton, "backToSettings").AsWayOut(),
             confirmChangesButton = MainButton("ConfirmChangesButton", ModalFrame.MainButton, Tone.Buy, "confirmChanges"),
-            backToChoicesButton = Quiet("BackToChoicesButton", ModalFrame.QuietButton, "backToChoices"),
+            backToChoicesButton = Quiet("BackToChoicesButton", ModalFrame.QuietButton, "backToChoices").AsWayOut(),
         };
 
         confirmation.Holding(

@@ -53,7 +53,7 @@ internal static class RateUsPopups
     {
         var neverCaption = Caption("Caption", Place.Fill(8, 2, 8, 2), Fonts.Muted(14), "ratePopup.never");
         var never = Button("NeverButton", Place.Bottom(20, 240, 32), Theme.Pill(Color.White), null, neverCaption);
-        var popup = frame.Holding(mainText, stars, send, notNow, never).SceneObject.Add(new StarsPopup
+        var popup = frame.Holding(mainText, stars, send, notNow.AsWayOut(), never).SceneObject.Add(new StarsPopup
         {
             panelAnimator = frame.Animator,
             mainText = mainText,

@@ -64,11 +64,18 @@ public static partial class Kit
         null,
         Caption("Caption", OnPill, Fonts.Title(18).In(Tone.Navigation.Edge), textKey));
 
-    /// <summary>The round cross that closes a window.</summary>
+    /// <summary>The round cross that closes a window; Escape presses it.</summary>
     public static Button CloseButton(string name, Place place) => Button(
         name,
         place,
         Tone.Navigation.Gradient(Shape.Round) with { Border = Color.White, BorderWidth = 3, Shadow = Theme.Shadow, ShadowDrop = 3 },
         null,
-        Picture("Icon", Place.Fill(11), "icons/close").Configure(cross => cross.Highlight = 1));
+        Picture("Icon", Place.Fill(11), "icons/close").Configure(cross => cross.Highlight = 1)).AsWayOut();
+
+    /// <summary>Lets Escape press the button: it closes its panel or goes back from it.</summary>
+    public static Button AsWayOut(this Button button)
+    {
+        button.IsWayOut = true;
+        return button;
+    }
 }

@@ -35,4 +35,45 @@ public class DesktopServicesTests
         Assert.InRange(Directory.GetFiles(folder.Root).Sum(path => new FileInfo(path).Length), 90, 200);
         Assert.Equal("line 999", File.ReadLines(folder.PathOf("log")).Last());
     }
+
+    [Theory]
+    [InlineData("the file")]
+    [InlineData("its folder")]
+    public void ALogDeletedWhileTheGameRunsIsMadeAgain(string deleted)
+    {
+        using var temp = new TempFolder();
+        string folder = temp.PathOf("data");
+        string path = Path.Combine(folder, "log");
+        Directory.CreateDirectory(folder);
+        using var file = new RollingFile(path);
+        file.AppendLine("before");
+
+        if (deleted == "the file")
+            File.Delete(path);
+        else
+            Directory.Delete(folder, recursive: true);
+        file.AppendLine("after");
+
+        Assert.Equal(["after"], File.ReadLines(path));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public async Task ALogInPlaceOfWhichStandsNoPlainFileIsMadeAnew(string kind)
+    {
+        using var temp = new TempFolder();
+        string path = temp.PathOf("log");
+        OddFile.Make(path, kind);
+        using var file = new RollingFile(path);
+
+        var writing = Task.Run(() => file.AppendLine("first"));
+        bool isDone = await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(10))) == writing;
+        if (!isDone)
+            OddFile.Unblock(path);
+
+        Assert.True(isDone);
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(["first"], File.ReadLines(path));
+    }
 }

@@ -26,7 +26,7 @@ public class FramePacerTests
         Run(seconds: 12);
         Assert.Equal(Pace.AtRest, pacer.Pace);
 
-        pacer.BeginRound(TimeSpan.FromMilliseconds(17), Round, hadInput: true, focused: true, minimised: false);
+        pacer.BeginRound(TimeSpan.FromMilliseconds(17), Round, hadInput: true, focused: true, hidden: false);
         Assert.True(pacer.TryTakeStep(out _, out bool draws) && draws);
         Assert.Equal(Pace.Touching, pacer.Pace);
         Run(seconds: 2);
@@ -36,7 +36,7 @@ public class FramePacerTests
     [Fact]
     public void TimeTheMachineSleptIsAPauseAndIsNotPlayedThrough()
     {
-        pacer.BeginRound(Round, TimeSpan.FromHours(2), hadInput: false, focused: true, minimised: false);
+        pacer.BeginRound(Round, TimeSpan.FromHours(2), hadInput: false, focused: true, hidden: false);
         Assert.True(pacer.HasSlept);
         Assert.False(pacer.TryTakeStep(out _, out _));
     }

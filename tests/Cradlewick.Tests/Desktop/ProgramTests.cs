@@ -52,6 +52,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, store.Load()[EndlessSaver.QuitKey]);
     }
 
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("QUIT")]
+    public void ASignalToEndWhileTheGameStartsIsAnOrderlyQuit(string signal)
+    {
+        // Held by the test, the folder keeps the start waiting for a few seconds, in which the signal comes.
+        var held = DataFolder.Open(folder.Root);
+        using var game = ChildProcess.Start("Cradlewick", "--data-dir", folder.Root);
+        Assert.True(SpinWait.SpinUntil(() => HasLoaded(game, "System.CommandLine.dll"), TimeSpan.FromSeconds(20)), "the program never began");
+        Thread.Sleep(500);
+        using (var kill = Process.Start("kill", [$"-{signal}", $"{game.Id}"]))
+            kill.WaitForExit();
+        Thread.Sleep(200);
+        held.Dispose();
+
+        string said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        Assert.Equal((0, ""), (game.ExitCode, said));
+    }
+
     [Fact]
     public void ASecondStartOnTheSameFolderIsRefusedAndTouchesNothing()
     {
@@ -76,12 +96,21 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("no display", game.StandardError.ReadToEnd());
     }
 
-    [Fact]
-    public void ALockFileDeletedWhileTheGameRunsIsMadeAgain()
+    [Theory]
+    [InlineData("the lock file")]
+    [InlineData("the whole folder")]
+    [InlineData("the folder, moved away")]
+    public void ALockDeletedWhileTheGameRunsIsMadeAgain(string deleted)
     {
         using var running = DataFolder.Open(folder.Root);
+        using var elsewhere = new TempFolder();
         string lockPath = folder.PathOf(DataFolder.LockName);
-        File.Delete(lockPath);
+        if (deleted == "the lock file")
+            File.Delete(lockPath);
+        else if (deleted == "the whole folder")
+            DeleteFolder();
+        else
+            Directory.Move(folder.Root, Path.Combine(elsewhere.Root, "moved"));
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(lockPath), TimeSpan.FromSeconds(10)));
         Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(folder.Root)).Message);
@@ -102,6 +131,31 @@ public sealed class ProgramTests : IDisposable
     {
         File.WriteAllText(folder.PathOf("file"), "");
         AssertRefusedInOneLine("cannot be used", "--data-dir", folder.PathOf("file/below"));
+    }
+
+    // The program's first lines need this library, which is loaded as they are compiled.
+    private static bool HasLoaded(Process process, string library)
+    {
+        try
+        {
+            return File.ReadLines($"/proc/{process.Id}/maps").Any(line => line.EndsWith(library, StringComparison.Ordinal));
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    // As a player's file manager would, which may find the lock made again before it has emptied the folder.
+    private void DeleteFolder()
+    {
+        try
+        {
+            Directory.Delete(folder.Root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private static void AssertRefusedInOneLine(string reason, params string[] arguments)

@@ -51,17 +51,28 @@ public sealed class RemoteDocumentsTests : IDisposable
         Assert.Equal((FetchStatus.Failure, reason, 4), (config.LastFetch.Status, config.LastFetch.FailureReason, config.GetLong("week")));
     }
 
-    [Fact]
-    public void APipeInPlaceOfTheLocalFileFailsTheFetchAtOnce()
+    [Theory]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("device", "not a plain file")]
+    [InlineData("folder", "a folder")]
+    [InlineData("broken", "line 2")]
+    [InlineData("not UTF-8", "not UTF-8")]
+    public void ABadLocalFileFailsTheFetchAtOnceAndSaysWhyInOneLine(string kind, string reason)
     {
         string path = temp.PathOf(RemoteDocuments.ConfigFile);
-        OddFile.Make(path, "pipe");
+        if (kind == "broken")
+            File.WriteAllText(path, "{\n  \"week\": 4,,\n}");
+        else
+            OddFile.Make(path, kind);
         using var guard = new OddFile.Guard(path);
 
         var config = Fetched("");
 
         Assert.False(guard.HadToUnblock);
         Assert.Equal((FetchStatus.Failure, 9), (config.LastFetch.Status, config.GetLong("week")));
+        string said = Assert.Single(game.Console.Lines, line => line.Contains(RemoteDocuments.ConfigFile));
+        Assert.Contains(reason, said);
+        Assert.DoesNotContain('\n', said);
     }
 
     [Fact]

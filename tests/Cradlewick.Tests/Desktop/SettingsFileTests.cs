@@ -49,6 +49,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("pipe", "not a plain file")]
     [InlineData("device", "not a plain file")]
     [InlineData("too large", "larger than 1 MB")]
+    [InlineData("folder", "a folder")]
+    [InlineData("not UTF-8", "not UTF-8")]
     public void OnlyASmallPlainFileIsRead(string kind, string reason)
     {
         OddFile.Make(Path, kind);

@@ -62,6 +62,45 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         Assert.Equal((SaveRecovery.None, 6), (later.Recovery, later.Load()["week"]));
     }
 
+    [Theory]
+    [InlineData("device", "not a plain file")]
+    [InlineData("random device", "not a plain file")]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("folder", "a folder")]
+    [InlineData("sparse", "larger than")]
+    public void WhatIsNoSaveOfASoundSizeIsSetAsideAtOnceAndTheCopyStepsIn(string kind, string reason)
+    {
+        Play(new() { ["week"] = 5 });
+        Play(new() { ["week"] = 9 });
+        File.Delete(SavePath);
+        OddFile.Make(SavePath, kind);
+        using var guard = new OddFile.Guard(SavePath);
+
+        using (var store = Open())
+            Assert.Equal((SaveRecovery.RestoredBackup, 5), (store.Recovery, store.Load()["week"]));
+
+        Assert.False(guard.HadToUnblock);
+        Assert.Contains(reason, Assert.Single(log));
+        Assert.Contains("save.damaged-1.db", log[0]);
+        Assert.Equal(["save.backup.db", "save.damaged-1.db", "save.db"], Listing());
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheSaveWithNoCopyBeginsAnewAndLeavesNoDraft()
+    {
+        Directory.CreateDirectory(SavePath);
+
+        using (var store = Open())
+        {
+            Assert.Equal(SaveRecovery.StartedAfresh, store.Recovery);
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 2 }));
+        }
+
+        Assert.Equal(["save.damaged-1.db", "save.db"], Listing());
+        using var later = Open();
+        Assert.Equal((SaveRecovery.None, 2), (later.Recovery, later.Load()["week"]));
+    }
+
     [Fact]
     public void WithoutASoundCopyTheGameBeginsAnewAndEveryDamagedFileIsKept()
     {
@@ -121,36 +160,39 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
     [Theory]
     [InlineData("deleted")]
     [InlineData("replaced by an older copy")]
-    public void ASaveDeletedOrReplacedWhileTheGamePlaysIsWrittenAgainWhole(string fate)
+    [InlineData("emptied in place")]
+    [InlineData("written over in place by an older copy")]
+    [InlineData("deleted with its folder")]
+    public void ASaveLostWhileTheGamePlaysIsWrittenAgainWhole(string fate)
     {
         Play(new() { ["hearts"] = "100", ["level"] = 1 });
         var clock = new ManualClock();
         using (var store = SqliteStore.Open(folder.Root, this, clock))
         {
             Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "50", ["level"] = 2 }));
-            if (fate == "deleted")
-            {
-                DeleteSave();
-            }
-            else
-            {
-                File.Copy(folder.PathOf(SqliteStore.BackupName), SavePath + ".synced");
-                File.Move(SavePath + ".synced", SavePath, overwrite: true);
-            }
+            Befall(fate);
 
-            // Noticed at the pace of a retry, and told as a failed write; the next attempt writes the whole game.
-            clock.Now += TimeSpan.FromSeconds(3);
-            Assert.False(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+            // Noticed at the next look and written again whole at once, so that the player is told of no failure.
             clock.Now += TimeSpan.FromSeconds(3);
             Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "40" }));
+            Assert.Contains(log, line => line.Contains("written again whole"));
 
             // Too soon after the last look to be noticed before the quit, which looks once more.
-            DeleteSave();
+            Befall(fate);
             Assert.True(store.TryCommit(new Dictionary<string, object> { ["hearts"] = "30" }));
         }
 
         using var later = Open();
         Assert.Equal((SaveRecovery.None, "30", 2), (later.Recovery, later.Load()["hearts"], later.Load()["level"]));
+    }
+
+    [Fact]
+    public void AFileLayerThatCannotTellWhetherTheFileMovedLeavesItInPlace()
+    {
+        // Windows' file layer cannot answer the question, and an in-memory database answers as it does.
+        using var file = SaveFile.OpenToWrite(":memory:");
+
+        Assert.False(file.HasMoved());
     }
 
     [Fact]
@@ -169,6 +211,20 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         var message = Assert.Throws<StartupException>(() => SqliteStore.Open(disk.Root, this)).Message;
 
         Assert.Contains($"the disk that holds {disk.Root} is full", message);
+    }
+
+    [Fact]
+    public void AFolderWhosePathIsTooLongForTheSaveIsRefusedAndSaysSo()
+    {
+        string deep = folder.Root;
+        while (deep.Length < 500)
+            deep = Path.Combine(deep, new string('d', 50));
+        Directory.CreateDirectory(deep);
+
+        var message = Assert.Throws<StartupException>(() => SqliteStore.Open(deep, this)).Message;
+
+        Assert.Contains("too long", message);
+        Assert.DoesNotContain("SQLite", message);
     }
 
     [Fact]
@@ -222,6 +278,41 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
         using var store = Open();
         Assert.Equal(3, store.Load()["level"]);
     }
+
+    // As a program that syncs or edits the folder may: some put a new file in place, others write over the one there.
+    private void Befall(string fate)
+    {
+        string older = folder.PathOf(SqliteStore.BackupName);
+        switch (fate)
+        {
+            case "deleted":
+                DeleteSave();
+                break;
+            case "replaced by an older copy":
+                File.Copy(older, SavePath + ".synced");
+                File.Move(SavePath + ".synced", SavePath, overwrite: true);
+                break;
+            case "deleted with its folder":
+                Directory.Delete(folder.Root, recursive: true);
+                break;
+            default:
+                using (var inPlace = new FileStream(SavePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                {
+                    inPlace.SetLength(0);
+                    if (fate != "emptied in place")
+                        inPlace.Write(File.ReadAllBytes(older));
+                }
+
+                break;
+        }
+    }
+
+    // What the folder holds besides the journals, which come and go with an open save.
+    private List<string> Listing() =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder.Root).Select(Path.GetFileName).OfType<string>()
+            .Where(name => !name.EndsWith("-wal", StringComparison.Ordinal) && !name.EndsWith("-shm", StringComparison.Ordinal)).Order(),
+    ];
 
     private static object? Run(SqliteConnection connection, string sql)
     {

@@ -13,7 +13,7 @@ internal static class Pacing
         var first = plain[0];
         int categories = Enum.GetValues<RoomItemType>().Length;
         yield return new("Week 2", first.WeekStarts[1].TotalSeconds, 0, 30, "s");
-        yield return new("The nursery", first.WeekStarts[Remote.OpenRoomWeek - 1].TotalMinutes, 0, 15, "min");
+        yield return new("The nursery", first.WeekStarts[(int)Remote.OpenRoomWeek - 1].TotalMinutes, 0, 15, "min");
         yield return new("The first birth", first.BornAt.TotalMinutes, 45, 90, "min");
         yield return new("Longest wait in the first quarter of an hour", first.LongestWaitInOpening.TotalSeconds, 0, 45, "s");
         yield return new("Longest wait up to the first birth", first.LongestWait.TotalSeconds, 0, 300, "s");

@@ -53,9 +53,12 @@ public partial class GameHarness
     /// <exception cref="PlaytestException">The object is hidden or covered. A click on a disabled control just does nothing.</exception>
     public void Click(string path, int times = 1) => Click(Find(path), times);
 
+    /// <remarks>A player aims at a control once it is there, so a click on one that has just appeared waits until it takes clicks.</remarks>
     public void Click(ISceneNode node, int times = 1)
     {
         var target = node.SceneObject;
+        if (target.GetInParents<Control>() is { IsSettling: true } settling)
+            WaitUntil(() => !settling.IsSettling, Control.SettlingSeconds * 2, $"{target.Path} to settle");
         ClickAt(PointOn(target) ?? ScrollTo(target) ?? throw new PlaytestException(target.Rect.IsVisible
             ? $"{target.Path} is covered by {Engine.InputRouter.Targets().TopAt(target.Rect.ScreenPosition)?.Path ?? "nothing"}."
             : $"{target.Path} is not shown."), times);

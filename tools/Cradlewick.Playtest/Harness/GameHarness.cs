@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Cradlewick.Platform.Analytics;
+using Cradlewick.Platform.Spatial;
 using Cradlewick.Scenes;
 
 namespace Cradlewick.Playtest;
@@ -8,6 +9,7 @@ namespace Cradlewick.Playtest;
 /// <remarks>An exception or an error line in the game throws out of the frame in which it happened.</remarks>
 public partial class GameHarness(int seed = 1)
 {
+    private readonly ScreenList firstPicture = new();
     private int launches;
     private long frames;
 
@@ -105,6 +107,7 @@ public partial class GameHarness(int seed = 1)
 
     public void Step(int milliseconds)
     {
+        WaitForTheFirstPicture();
         frames++;
         Clock.Now += TimeSpan.FromMilliseconds(milliseconds);
         Engine.Step(milliseconds);
@@ -125,6 +128,16 @@ public partial class GameHarness(int seed = 1)
             if (Time.RealNow >= end)
                 throw new PlaytestException($"Waited {limitSeconds} s in vain for {what}.");
         }
+    }
+
+    // The title waits for the models of the first picture under it. They take real time to build, and a frame here takes next to
+    // none: the harness waits for them without running frames, or game time would run on by many seconds meanwhile.
+    private void WaitForTheFirstPicture()
+    {
+        if (!SceneManager.IsLoaded(SceneList.Loading) || !SceneManager.IsLoaded(SceneList.Game))
+            return;
+        while (!ModelReadiness.CanDrawWhole(firstPicture.Collect()))
+            Thread.Sleep(1);
     }
 
     private Host CreateHost() => new()

@@ -1,4 +1,3 @@
-using Cradlewick.Game.Economy;
 using Cradlewick.Platform.Spatial;
 
 namespace Cradlewick.Game.Data;
@@ -13,6 +12,7 @@ public sealed class LoadingManager : Component
     /// <summary>The parser's object. It stays inactive until the fetch has ended, so that it parses the values of this start.</summary>
     public required SceneObject parserObject;
 
+    private readonly ScreenList screen = new();
     private bool isLoaded;
 
     protected override void Awake()
@@ -23,9 +23,8 @@ public sealed class LoadingManager : Component
             WaitForFlag(() => RemoteConfigParser.Instance.isParsesComplete, LoadGame);
         });
 
-        CoroutineActions.WaitForConditionAndDoAction(() => isLoaded && progressBar.FillAmount >= 1, () =>
+        CoroutineActions.WaitForConditionAndDoAction(() => isLoaded && progressBar.FillAmount >= 1 && CanShowWholePictures(), () =>
         {
-            ShowWholeHeroine();
             SceneManager.Unload("Loading");
             SceneManager.SetActiveScene("Game");
         });
@@ -34,16 +33,18 @@ public sealed class LoadingManager : Component
     // The bar aims past its end, so that it slows down and still arrives.
     protected override void Update() => progressBar.FillAmount = float.Lerp(progressBar.FillAmount, 1.1f, Math.Min(Time.DeltaTime, 1));
 
-    // The title is lifted on a whole heroine. Her meshes were started with the title, so this seldom waits.
-    private static void ShowWholeHeroine()
+    // The title is lifted on a whole screen: the heroine with the floor she stands on, the baby's portrait and the room, but the
+    // children who come in later. Her meshes were started with the title, and the rest as the game was drawn under it.
+    private bool CanShowWholePictures()
     {
         try
         {
-            GameManager.Instance.currentPerson.SceneObject.WaitUntilReadyToDraw();
+            return ModelReadiness.CanDrawWhole(screen.Collect());
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, "building the heroine");
+            Log.Exception(exception, "building the first picture's models");
+            return true;
         }
     }
 

@@ -96,7 +96,8 @@ public sealed class RemoteConfigParser : Singleton<RemoteConfigParser>
         // The reader reports a text with half a surrogate pair as an invalid operation.
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            Log.Error($"Smth went wrong with parsing, {key}, {error.Message}, {error.Source}, {error.StackTrace}");
+            // On one line, which says what is wrong and where; the place in the program that found it tells nothing more.
+            Log.Error($"Smth went wrong with parsing, {key}, {error.Message.ReplaceLineEndings(" ")}");
             return false;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cradlewick.Game.Framework;
 
 /// <summary>The text of one countdown. It is formatted only when the second changes, so it may be asked for every frame.</summary>
@@ -9,12 +11,11 @@ public sealed class Countdown
 
     private Countdown(Func<TimeSpan, string> format) => this.format = format;
 
-    /// <summary>"02:05:09"; whole days are dropped.</summary>
-    public static Countdown WithHours() => new(static left => left.ToString(@"hh\:mm\:ss"));
+    /// <summary>"02:05:09", and "26:05:09" a day and more ahead.</summary>
+    public static Countdown WithHours() => new(static left => Whole(left, "00"));
 
     /// <summary>"05:09", and "1:05:09" from an hour on.</summary>
-    public static Countdown WithMinutes() =>
-        new(static left => left.TotalHours >= 1 ? $@"{(long)left.TotalHours}:{left:mm\:ss}" : left.ToString(@"mm\:ss"));
+    public static Countdown WithMinutes() => new(MinutesText);
 
     public string Format(TimeSpan left) => Format(left.TotalSeconds);
 
@@ -26,4 +27,11 @@ public sealed class Countdown
             (shownSeconds, text) = (seconds, format(TimeSpan.FromSeconds(seconds)));
         return text;
     }
+
+    /// <summary>A span as <see cref="WithMinutes"/> writes it, fractions of a second cut.</summary>
+    internal static string MinutesText(TimeSpan left) => left.TotalHours >= 1 ? Whole(left, "0") : left.ToString(@"mm\:ss");
+
+    // Every countdown counts its days into its hours, so none ever reads less than the time it stands for.
+    private static string Whole(TimeSpan left, string hours) =>
+        $@"{((long)left.TotalHours).ToString(hours, CultureInfo.InvariantCulture)}:{left:mm\:ss}";
 }

@@ -75,14 +75,14 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     public bool IsCurrentTimeMoreThanSavedValue(string key) => DTOLoad(key) <= Time.DeviceNow;
 
-    /// <summary>The time until the stored moment (or since it) in whole seconds, less whole days. Zero without network time.</summary>
+    /// <summary>The time until the stored moment (or since it) in whole seconds, days included. Zero without network time.</summary>
     public TimeSpan GetTimeDifference(string key, bool isCurrentMore = false)
     {
         if (netTime is null)
             return TimeSpan.Zero;
 
         var left = DTOLoad(key) - ToDTONetTimeAsUnixTime();
-        var shown = new TimeSpan(left.Hours, left.Minutes, left.Seconds);
+        var shown = TimeSpan.FromTicks(left.Ticks - left.Ticks % TimeSpan.TicksPerSecond);
         return isCurrentMore ? -shown : shown;
     }
 

@@ -128,6 +128,7 @@ public sealed partial class BonusUI
     private void EndRun()
     {
         isRunning = continueIsOffered = false;
+        ForgetSavedRun();
         stepNum = 1;
         if (!isHasSteps)
             return;

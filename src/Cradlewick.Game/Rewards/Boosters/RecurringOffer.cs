@@ -57,7 +57,13 @@ public abstract class RecurringOffer : VideoOffer
     /// <summary>The icon comes back when a cooldown ends. Else the cooldown ends without it.</summary>
     protected virtual bool ReturnsAfterCooldown => true;
 
-    protected float SavedRemainingTime => Prefs.GetFloat($"{KeyPrefix}_remainingTime");
+    protected float SavedRemainingTime => Prefs.GetFloat(RemainingTimeKey);
+
+    private string RemainingTimeKey => $"{KeyPrefix}_remainingTime";
+
+    private string ShowAgainTimeKey => $"{KeyPrefix}_showAgainTime";
+
+    private string HideTimeKey => $"{KeyPrefix}_isHide";
 
     private bool IsFreeTryUsed => Prefs.GetInt(FreeTryKey) != 0;
 
@@ -90,9 +96,9 @@ public abstract class RecurringOffer : VideoOffer
     /// <summary>Goes on with the saved cooldown. With none, a player who has had the free try gets the icon.</summary>
     public virtual void LoadBonus()
     {
-        if (Prefs.GetFloat($"{KeyPrefix}_showAgainTime") is > 0 and var sinceRefusal)
+        if (Prefs.GetFloat(ShowAgainTimeKey) is > 0 and var sinceRefusal)
             StartShowAgainCooldown(sinceRefusal);
-        else if (Prefs.GetFloat($"{KeyPrefix}_isHide") is > 0 and var sinceGrant)
+        else if (Prefs.GetFloat(HideTimeKey) is > 0 and var sinceGrant)
             StartHideCooldown(sinceGrant);
         else if (IsFreeTryUsed)
             ShowOpenBonusPanelButton();
@@ -137,10 +143,13 @@ public abstract class RecurringOffer : VideoOffer
     {
         Prefs.SetFloat($"{KeyPrefix}_workTime", workTime);
         Prefs.SetFloat($"{KeyPrefix}_runTimer", runTimer);
-        Prefs.SetFloat($"{KeyPrefix}_remainingTime", workTime - runTimer);
-        Prefs.SetFloat($"{KeyPrefix}_showAgainTime", isShowAgain ? hideTimer : 0);
-        Prefs.SetFloat($"{KeyPrefix}_isHide", isHide ? hideTimer : 0);
+        Prefs.SetFloat(RemainingTimeKey, workTime - runTimer);
+        Prefs.SetFloat(ShowAgainTimeKey, isShowAgain ? hideTimer : 0);
+        Prefs.SetFloat(HideTimeKey, isHide ? hideTimer : 0);
     }
+
+    /// <summary>A run that ends in play has spent what the last pause saved of it: neither its week nor a restart brings it back.</summary>
+    protected void ForgetSavedRun() => Prefs.SetFloat(RemainingTimeKey, 0);
 
     protected override void Update()
     {
@@ -148,6 +157,10 @@ public abstract class RecurringOffer : VideoOffer
         if ((isHide || isShowAgain) && (hideTimer += Time.DeltaTime) >= (isHide ? hideTime : againShowTime))
         {
             isHide = isShowAgain = false;
+
+            // What the last pause saved of the cooldown is spent too.
+            Prefs.SetFloat(ShowAgainTimeKey, 0);
+            Prefs.SetFloat(HideTimeKey, 0);
             if (ReturnsAfterCooldown)
                 ShowIcon();
         }

@@ -55,6 +55,19 @@ public sealed class BestDealPanel : ModalPanel
         SetActive(false);
     }
 
+    /// <summary>
+    /// Called while the week of the offer has not come. Older versions began the offer's day at the first launch, whatever the
+    /// week, and only they left a begun or ended offer behind before it: for that player the offer is still to come.
+    /// </summary>
+    public void ForgetOfferBegunBeforeItsWeek()
+    {
+        if (State == NotStarted)
+            return;
+
+        Prefs.SetInt(TimeManager.BestDealOffer.StateKey, NotStarted);
+        SetActive(true);
+    }
+
     /// <summary>Starts the offer's day, unless it has begun already.</summary>
     public static void StartOffer()
     {

@@ -2,18 +2,18 @@ using Cradlewick.Game.DevTools;
 
 namespace Cradlewick.Game.Rewards;
 
-// The wheel's references to its two panels, and the tools that name them.
+// The wheel's references to its two panels, and the tools that name them and the manager's own references.
 public sealed partial class RouletteManager
 {
     [InspectorButton]
-    public void GetNames() => DataTypes.GetNamesAll(internalUI);
+    public void GetNames() => DataTypes.GetNamesAll(this);
 
     [InspectorButton]
     public void FindByNamesInChildren() =>
-        DataTypes.FindByParentNamesChildren(nameof(RouletteManager), internalUI, internalUI.rouletteUIParent.m_nameOfObject);
+        DataTypes.FindByParentNamesChildren(SceneObject.Name, this, internalUI.rouletteUIParent.m_nameOfObject);
 
     [InspectorButton]
-    public void RenameObjectsLikeScriptNames() => DataTypes.RenameObjectsLikeScriptNames(internalUI);
+    public void RenameObjectsLikeScriptNames() => DataTypes.RenameObjectsLikeScriptNames(this);
 
     /// <summary>The controls of the wheel's panel and of its result panel. Both show through their animator's "IsOpen".</summary>
     public sealed class InternalUI

@@ -34,8 +34,8 @@ internal readonly record struct DecorActions(Button Buy, Text Price, Button Watc
         if (!needsVideos)
             return;
 
-        // The count is shared by the heroines, so it may already stand past what this one needs.
-        int watched = Math.Clamp(item.adWatchToOpen - room.GetCountOfAdWatchToOpen(item.itemType, slot), 0, item.adWatchToOpen);
+        // The count is shared by the heroines and may already stand at or past the need, but this one still has a video to watch.
+        int watched = Math.Clamp(item.adWatchToOpen - room.GetCountOfAdWatchToOpen(item.itemType, slot), 0, item.adWatchToOpen - 1);
         Count.Value = $"{watched}/{item.adWatchToOpen}";
         Fill.FillAmount = (float)watched / item.adWatchToOpen;
     }

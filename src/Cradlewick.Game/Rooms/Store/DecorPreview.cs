@@ -30,6 +30,7 @@ public abstract class DecorPreview<T> : Singleton<T>, IOrbitInput
     protected int _index;
 
     private bool _isDrag;
+    private int shownLanguage = -1;
 
     protected override CreationRule Creation => CreationRule.DestroyDuplicateAndLog;
 
@@ -49,8 +50,7 @@ public abstract class DecorPreview<T> : Singleton<T>, IOrbitInput
     {
         new DecorActions(buyButton, priceText, watchAdsButton, adsText, adsFillImage, useButton, usedPanel).Show(_previewRoom, _index);
         multiText.Value = DecorActions.Percent(_previewRoom);
-        multiSecText.Value = "/" + LLG.Get("global.sec");
-        CategoryLabel.Value = LLG.Get(LLG.Instance.roomCategory.Shown(_previewRoom.itemType));
+        WriteTexts();
         Card.RefreshCards();
     }
 
@@ -71,6 +71,14 @@ public abstract class DecorPreview<T> : Singleton<T>, IOrbitInput
         if (OrbitalCameraHolder.current is not null)
             action();
     });
+
+    /// <summary>Writes the texts that depend on the player's language.</summary>
+    protected virtual void WriteTexts()
+    {
+        shownLanguage = LLG.LangID;
+        multiSecText.Value = "/" + LLG.Get("global.sec");
+        CategoryLabel.Value = LLG.Get(LLG.Instance.roomCategory.Shown(_previewRoom.itemType));
+    }
 
     protected void Show(RoomItemData roomItemData, int index, bool isOpen)
     {
@@ -96,6 +104,10 @@ public abstract class DecorPreview<T> : Singleton<T>, IOrbitInput
 
         dragInput = Vector2.Lerp(dragInput, Vector2.Zero, MathF.Min(1, Time.DeltaTime * DragDecay));
         buyButton.Interactable = MainData.Instance.diamonds >= _previewRoom.price;
+
+        // The settings can be opened over a preview, and the language changed there.
+        if (shownLanguage != LLG.LangID)
+            WriteTexts();
     }
 
     private void Buy()

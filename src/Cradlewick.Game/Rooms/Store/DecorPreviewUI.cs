@@ -1,10 +1,9 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Data.Localization;
-using Cradlewick.Game.Services.Ads;
 
 namespace Cradlewick.Game.Rooms;
 
-/// <summary>The store's preview. Unlike the card, it gives the social-link bed without waiting for a return.</summary>
+/// <summary>The store's preview. Unlike the card, it gives the social-link bed without waiting for a return; like it, only online.</summary>
 [FoundInRegistry]
 public sealed class DecorPreviewUI : DecorPreview<DecorPreviewUI>
 {
@@ -50,6 +49,11 @@ public sealed class DecorPreviewUI : DecorPreview<DecorPreviewUI>
         instaButton.SetActive(_roomItemPanel.isInsta && buyButton.SceneObject.ActiveSelf);
         if (_roomItemPanel.isInsta)
             buyButton.SetActive(false);
+    }
+
+    protected override void WriteTexts()
+    {
+        base.WriteTexts();
         roomName.Value = LLG.Get(LLG.Instance.roomTitle.GetByDecorId(newOrderIndex));
     }
 
@@ -63,7 +67,7 @@ public sealed class DecorPreviewUI : DecorPreview<DecorPreviewUI>
     {
         base.Update();
         if (panelIsOpen && instaButton.SceneObject.ActiveSelf)
-            instaButton.Interactable = ShowAds.Instance.InterstitialAdsIsReady();
+            instaButton.Interactable = HackerKiller.Instance.HaveNetTimeAndInternet();
     }
 
     private void TakeSocialBed()

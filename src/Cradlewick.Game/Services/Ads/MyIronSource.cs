@@ -67,8 +67,12 @@ public sealed class MyIronSource : ConsentedService<MyIronSource>
         return network.IsInterstitialReady;
     }
 
+    /// <summary>An interstitial that the network cannot show now is neither shown nor counted.</summary>
     public void ShowInterstitial()
     {
+        if (!network.IsInterstitialReady)
+            return;
+
         AFFEventsManager.Instance.AddAdsCounter();
         network.ShowInterstitial();
     }

@@ -1,6 +1,7 @@
 using Cradlewick.Game.Data;
 using Cradlewick.Game.Data.Localization;
 using Cradlewick.Game.Economy;
+using Cradlewick.Game.Rewards;
 using Cradlewick.Platform.Notifications;
 using static Cradlewick.Game.Data.NotificationData;
 
@@ -69,6 +70,8 @@ public sealed class MyNotifications : Singleton<MyNotifications>
         NotifcationType.freeSpinAvailable when !ProgressGate.Reached(FirebaseParser.Instance.rouletteData.weekToShow) => null,
         NotifcationType.giftWaitYou => TimeManager.Gift.GetCurrentTimeToNextGiftDifference(),
         NotifcationType.freeSpinAvailable => TimeManager.Roulette.GetCurrentTimeDifference(),
+        // Once the seven days are claimed there is nothing left to remind of.
+        NotifcationType.getYourReward when DailyRewardManager.InstanceOrNull is { IsFinished: true } => null,
         NotifcationType.getYourReward => DailyRewardDelay(),
         _ => null,
     };

@@ -37,9 +37,14 @@ public sealed partial class UIManager
     /// <summary>The offer's day starts when the button first appears. Each time it appears, the offer is shown a little later.</summary>
     public bool TryActivateOpenBestDealPanelButton()
     {
+        if (!ProgressGate.Reached(Remote.OpenBestDealPanelWeek))
+            bestDealPanel.ForgetOfferBegunBeforeItsWeek();
+
         bool offered = !BestDealPanel.HasEnded && ProgressGate.ReachedOnline(Remote.OpenBestDealPanelWeek);
         openBestDealPanelButton.SetActive(offered);
-        if (!offered || bestDealIsAsked)
+
+        // A return online while the offer is open has its request fulfilled already.
+        if (!offered || bestDealIsAsked || bestDealPanel.panelIsOpen)
             return offered;
 
         BestDealPanel.StartOffer();

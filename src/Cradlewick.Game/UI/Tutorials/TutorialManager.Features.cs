@@ -130,7 +130,7 @@ public sealed partial class TutorialManager
         }
     }
 
-    private void WhenWeekHasCome(string key, Func<int> week, Action show) => When(
+    private void WhenWeekHasCome(string key, Func<long> week, Action show) => When(
         () => WeekManager.Instance.GetCurrentWeek() >= week() && !Hub.roomIsOpen,
         () => When(() => ScreenIsFree && HeroineIsOnShow && !Heroine.isComplete, () =>
         {

@@ -5,8 +5,9 @@ namespace Cradlewick.Platform;
 public abstract class Control : Component, IPointerHandler
 {
     /// <summary>
-    /// How long a control that has just appeared under the pointer takes no click: it has taken the place of what the player
-    /// aimed at, as a video button takes that of a price after a purchase, and must not do its own job for that click.
+    /// How long a control that has just appeared, by itself or with its panel, takes no click: it may have taken the place of
+    /// what the player aimed at, as a video button takes that of a price after a purchase or a panel that opens by itself
+    /// covers the screen mid-click, and must not do its own job for a click that was meant for something else.
     /// </summary>
     public const double SettlingSeconds = 0.5;
 
@@ -33,13 +34,25 @@ public abstract class Control : Component, IPointerHandler
     /// <summary>A click that reached it now would count.</summary>
     public bool IsUsable => Interactable && IsRunning && Rect.AcceptsInput && !IsSettling;
 
-    /// <summary>The control's own object appeared under the pointer less than <see cref="SettlingSeconds"/> ago.</summary>
-    public bool IsSettling =>
-        Time.RealNow - SceneObject.AppearedAt < SettlingSeconds && Rect.ScreenRect.Contains(SceneObject.PointerWhenAppeared);
+    /// <summary>The control's object, or one that holds it, appeared less than <see cref="SettlingSeconds"/> ago.</summary>
+    public bool IsSettling
+    {
+        get
+        {
+            double since = Time.RealNow - SettlingSeconds;
+            for (var node = SceneObject; node is not null; node = node.Parent)
+            {
+                if (node.AppearedAt > since)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     void IPointerHandler.OnHover(bool inside) => IsHovered = inside;
 
-    void IPointerHandler.OnPress(bool down) => IsPressed = down && Interactable;
+    void IPointerHandler.OnPress(bool down) => IsPressed = down && Interactable && !IsSettling;
 
     void IPointerHandler.OnClick(Vector2 point)
     {

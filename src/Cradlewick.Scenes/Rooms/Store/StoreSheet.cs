@@ -46,7 +46,8 @@ internal sealed class StoreSheet : ISceneNode
     public Animator ListAnimator { get; }
 
     /// <summary>The arrow that stands above a sheet's left corner.</summary>
-    public static Button BackButton(string name) => Kit.IconButton(name, Place.At(12, -66, 68, 54), Tone.Navigation, "icons/arrow-left");
+    public static Button BackButton(string name) =>
+        Kit.IconButton(name, Place.At(12, -66, 68, 54), Tone.Navigation, "icons/arrow-left").AsWayOut();
 
     /// <summary>Gives a window its tabs and its way back.</summary>
     public T Serve<T>(T window)

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Economy;
+using Cradlewick.Game.Rooms;
 
 namespace Cradlewick.Tests.Game.Data;
 
@@ -13,6 +15,8 @@ public sealed class RemoteConfigParserTests
         { "boosters", """{ "hideTime": 1, "autoclickMin": 1.5 }""" },
         { "boosters", """{ "hideTime": 1, "againTime": 1e39 }""" },
         { "general_upgrades", """{ "tapBasePrice": 1e999 }""" },
+        { "general_upgrades", """{ "tapBasePrice": -1e6 }""" },
+        { "general_upgrades", """{ "tapBaseValue": -1e9 }""" },
         { "general_upgrades", """{ "tapAdsEnable": true, "tapStepAdsLevel": 0 }""" },
         { "iap_settings", """{ "diamondPricesForEnergy": [1] }""" },
         { "reward_for_new_weeks_multipliers", """{ "rewardMultipiers": null }""" },
@@ -65,7 +69,17 @@ public sealed class RemoteConfigParserTests
         foreach (var (index, item) in expected.roomItemDatas[10].array.Index())
             item.adWatchToOpen = 1 + index;
         Assert.Equal(Dump(expected), Dump(Balance.Current));
-        Assert.Single(game.Console.Lines, line => line.StartsWith($"Smth went wrong with parsing, {key},", StringComparison.Ordinal));
+        string said = Assert.Single(game.Console.Lines, line => line.StartsWith($"Smth went wrong with parsing, {key},", StringComparison.Ordinal));
+        Assert.DoesNotContain('\n', said);
+    }
+
+    [Fact]
+    public void ARemoteIncomeFactorBelowZeroIsRefusedForTheShippedOne()
+    {
+        var game = GameHarness.Start(g => g.RemoteValues = """{ "instagram_bed_income_multi": -1000000 }""");
+
+        Assert.Equal(50, Remote.InstagramBedIncomeMulti);
+        Assert.Contains(game.Console.Lines, line => line.Contains("instagram_bed_income_multi") && line.Contains("below zero"));
     }
 
     [Fact]
@@ -77,6 +91,28 @@ public sealed class RemoteConfigParserTests
         game.WaitUntil(() => game.IsPlayable, 3);
 
         Assert.Equal(Dump(Shipped()), Dump(Balance.Current));
+    }
+
+    // A number beyond 32 bits is a week that never comes, or a popup that does not exist, not what its low bits say.
+    [Theory]
+    [InlineData(2147483648)]
+    [InlineData(4294967298)]
+    public void RemoteNumbersAreReadWhole(long beyond)
+    {
+        string[] keys =
+        [
+            "open_room_week", "baby_info_tutr_week", "open_diamonds_reward_panel_week", "open_best_deal_panel_week",
+            "instagram_bed_income_multi", "which_rate_to_use",
+        ];
+        var game = GameHarness.StartAt(new Stage { Week = 3, TimedOffersSeen = false },
+            game => game.RemoteValues = JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => beyond)));
+        game.Wait(6);
+
+        long[] weeks = [Remote.OpenRoomWeek, Remote.BabyInfoTutorialWeek, Remote.OpenDiamondsRewardPanelWeek, Remote.OpenBestDealPanelWeek];
+        Assert.DoesNotContain(weeks, ProgressGate.Reached);
+        Assert.False(game.IsShown("OpenBestDealPanelButton"));
+        Assert.DoesNotContain(Remote.WhichRateToUse, new long[] { 1, 2, 3 });
+        Assert.NotEqual((int)beyond, RoomKidsManager.Instance.instaData.multi);
     }
 
     private static Balance Shipped() => BalanceLoader.Load(ContentFolder.Shipped, Assert.Fail);

@@ -80,15 +80,17 @@ public class HeroineTests
     }
 
     [Fact]
-    public void TheBirthGoesToEveryChannelAndComesBackUntilTheBabyHasAName()
+    public void TheBirthGoesToEveryChannelOnceAndComesBackUntilTheBabyHasAName()
     {
         var game = GameHarness.StartAt(new Stage { Baby = 2, Week = 40, AtEndOfWeek = true, Hearts = 1e14 });
 
         game.BuyCheapest();
-        Assert.Equal(["events", "social", "attribution", "hosted"], game.Events.Where(e => e.Name == "baby_born_2").Select(e => e.Channel));
-
         game.Restart(clean: false);
         Assert.True(UIManager.Instance.congratulationsPanel.panelIsOpen);
+        game.Restart();
+        GameManager.Instance.SelectPerson(0);
+        Assert.True(UIManager.Instance.congratulationsPanel.panelIsOpen);
+        Assert.Equal(["events", "social", "attribution", "hosted"], game.Events.Where(e => e.Name == "baby_born_2").Select(e => e.Channel));
 
         game.Store["Person0Baby2Name"] = "Mia";
         game.Boot();

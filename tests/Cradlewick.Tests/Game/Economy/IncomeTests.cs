@@ -165,6 +165,25 @@ public class IncomeTests
         Assert.False(Popup.panelIsOpen);
     }
 
+    // The close time follows the game while the clock has a value, whether or not the connection is up.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    public void PlayOfflineCountsAsPlayNotAsTimeAway(bool clean, double secondsOnline)
+    {
+        var game = StartEarning();
+        game.Web.IsOnline = false;
+        game.PassHours(0.5);
+        game.Web.IsOnline = true;
+        game.Wait(secondsOnline);
+
+        game.Restart(TimeSpan.FromMinutes(1), clean);
+        game.Wait(4);
+
+        Assert.False(Popup.panelIsOpen);
+    }
+
     private static void Give(int heroine, int baby, double ips, string category)
     {
         var upgrade = Balance.Current.personsUpgradeDatas[heroine].prestige[baby].personUpgradesData[0];

@@ -28,6 +28,32 @@ public class WalletTests
     }
 
     [Fact]
+    public void TheLargestAmountReadsBackAcrossARestart()
+    {
+        var game = GameHarness.Start();
+        game.Hearts = double.MaxValue;
+        game.Restart();
+
+        Assert.Equal(double.MaxValue, game.Hearts);
+    }
+
+    [Fact]
+    public void StoredAmountsBelowZeroAndLevelsAboveTheirCapReadAsTheNearestValidValue()
+    {
+        var game = GameHarness.Start(save =>
+        {
+            save.Store["energy"] = "-1e9";
+            save.Store["diamonds"] = "-50";
+            save.Store["tapLevel"] = int.MaxValue;
+            save.Store["offlineTimeLevel"] = -3;
+        });
+
+        Assert.Equal((0, 0), (game.Hearts, MainData.Instance.diamonds));
+        Assert.Equal((100, 0), (GeneralUpgrades.Instance.tapLevel, GeneralUpgrades.Instance.offlineTimeLevel));
+        Assert.Equal(4, game.Console.Lines.Count(line => line.Contains("out of its range")));
+    }
+
+    [Fact]
     public void TapsEarnAndAreReportedEveryFifteenSecondsUnlessMoreWasSpent()
     {
         var game = GameHarness.StartAt(new Stage { Diamonds = 4 });

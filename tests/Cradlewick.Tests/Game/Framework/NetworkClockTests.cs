@@ -62,12 +62,12 @@ public class NetworkClockTests
     }
 
     [Theory]
-    [InlineData("1.02:05:03.7", "02:05:03", false, "00:00:00")]
+    [InlineData("1.02:05:03.7", "1.02:05:03", false, "00:00:00")]
     [InlineData("05:06:07.8", "05:06:07", false, "05:06:07")]
     [InlineData("00:00:00.001", "00:00:00", false, "00:00:00")]
     [InlineData("00:00:00", "00:00:00", true, "00:00:00")]
     [InlineData("-01:20:10.5", "-01:20:10", true, "00:00:00")]
-    public void TimeLeftDropsDaysAndFractions(string wait, string left, bool reached, string dailyLeft)
+    public void TimeLeftKeepsDaysAndDropsFractions(string wait, string left, bool reached, string dailyLeft)
     {
         StartClock();
         // A wheel that waits two days; a daily reward never waits more than one, so one due later is due now.

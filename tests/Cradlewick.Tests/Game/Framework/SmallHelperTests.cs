@@ -8,7 +8,8 @@ public class SmallHelperTests
     [Theory]
     [InlineData(149.9, "00:02:29", "02:29")]
     [InlineData(3910, "01:05:10", "1:05:10")]
-    [InlineData(93_909, "02:05:09", "26:05:09")]
+    [InlineData(93_909, "26:05:09", "26:05:09")]
+    [InlineData(363_600, "101:00:00", "101:00:00")]
     [InlineData(-3, "00:00:00", "00:00")]
     public void CountdownsCutFractionsAndStopAtZero(double seconds, string withHours, string withMinutes) =>
         Assert.Equal((withHours, withMinutes), (Countdown.WithHours().Format(seconds), Countdown.WithMinutes().Format(seconds)));

@@ -53,6 +53,19 @@ public class HeroineViewTests
     }
 
     [Fact]
+    public void AfterHerLastBabyHerIdlesGoOnThoughTheBehaviourChoosesNone()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 3, Week = 40, Born = true });
+        var states = new List<string>();
+        Machine.StateEntered += states.Add;
+        game.Wait(40);
+
+        Assert.True(states.Where(state => state.StartsWith("Animation")).Distinct().Count() >= 2, string.Join(", ", states));
+        Assert.DoesNotContain(WithChildState, states);
+        Assert.False(Heroine.animatorBehaviour!.m_isCompleteAnimation);
+    }
+
+    [Fact]
     public void ADragOnHerPictureTurnsHerWithinBoundsUntilAnotherHeroineHasHadTheStage()
     {
         var game = GameHarness.StartAt(new Stage { Heroine = 1 });

@@ -204,6 +204,33 @@ public class BoosterTests
         Assert.InRange(Boosters.energyX2Bonus.timeSpan.TotalSeconds, 600, 620);
     }
 
+    // The run or the cooldown saved at a pause has run out since: neither its week nor a kill brings it back.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ARunOrCooldownThatRanOutAfterItsSaveIsNotGivenAgain(bool killed, bool savedInCooldown)
+    {
+        var game = Start(new Stage { Week = 7, AtEndOfWeek = true, Hearts = 1e12 });
+        Boosters.AddWorkTime(BonusController.BonusType.energyX2, 20);
+        if (savedInCooldown)
+            game.Wait(25, frameMilliseconds: 100);
+        game.Pause(TimeSpan.FromSeconds(1));
+        game.Wait(70, frameMilliseconds: 100);
+        Assert.False(Boosters.energyX2Bonus.isRunning || Boosters.energyX2Bonus.isHide);
+        Assert.False(Boosters.energyX2Bonus.isRunning);
+
+        if (killed)
+            game.Restart(clean: false);
+        game.BuyCheapest();
+        game.Wait(1);
+
+        Assert.Equal(8, WeekManager.Instance.GetCurrentWeek());
+        Assert.Equal((false, 1), (Boosters.energyX2Bonus.isRunning, MainData.energyMultiplier));
+        Assert.True(game.IsShown("EnergyX2Icon"));
+    }
+
     [Fact]
     public void ACooldownGoesOnAfterARestart()
     {

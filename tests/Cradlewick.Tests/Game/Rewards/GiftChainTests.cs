@@ -82,6 +82,18 @@ public class GiftChainTests
     }
 
     [Fact]
+    public void AWaitOfMoreThanADayIsCountedDownInWholeHours()
+    {
+        var game = Start();
+        Gifts[1].waitMinutes = 26 * 60;
+        game.ClickWhenOffered(Open);
+        game.ClickWhenOffered(Take);
+        game.Wait(1.5);
+
+        Assert.StartsWith("25:59:5", game.TextOf(Countdown));
+    }
+
+    [Fact]
     public void AStoredIndexBeyondTheListReadsAsTheLastGift()
     {
         var game = Start(index: 9);

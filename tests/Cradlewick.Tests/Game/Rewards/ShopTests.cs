@@ -34,6 +34,26 @@ public class ShopTests
         Assert.Equal(Utility.FormatK(pack), game.TextOf($"{Shop}/Pack0/Value"));
     }
 
+    // Sizing the packs in every frame neither shows the income without decor nor pulses the counter.
+    [Fact]
+    public void TheOpenShopLeavesTheIncomeCounterAlone()
+    {
+        var game = GameHarness.StartAt(Earning with { Diamonds = 1000 });
+        MainData.Instance.SetDecorProcent(50);
+        game.Wait(2);
+        string income = game.TextOf("PassiveEnergyText");
+        int pulses = 0;
+        UIManager.Instance.passiveEnergyAnimator.Value.StateEntered += state => pulses += state == "Tick" ? 1 : 0;
+
+        game.ClickWhenOffered("OpenStorePanelButton");
+        game.Wait(3);
+
+        Assert.True(game.IsShown(Shop));
+        Assert.Equal(income, game.TextOf("PassiveEnergyText"));
+        Assert.InRange(pulses, 2, 4);
+        Assert.Equal(PassiveEnergy.Stored, PassiveEnergy.Instance.addEnergy, 6);
+    }
+
     [Fact]
     public void WithoutIncomeNothingIsSold()
     {

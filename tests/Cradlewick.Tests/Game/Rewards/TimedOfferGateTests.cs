@@ -18,7 +18,7 @@ public class TimedOfferGateTests
     public void EachOfferAppearsInAWeekOfItsOwn()
     {
         GameHarness.Start();
-        int[] weeks = [.. Offers.Select(offer => offer.Week())];
+        int[] weeks = [.. Offers.Select(offer => (int)offer.Week())];
         Assert.Distinct(weeks);
 
         foreach (int week in weeks.SelectMany(week => new[] { week - 1, week }))
@@ -76,12 +76,24 @@ public class TimedOfferGateTests
         CloseWhatOpens(game);
         game.ClickWhenOffered("OfflineRewardPanel/ClosePanelButton");
         CloseWhatOpens(game);
-        Assert.False(game.IsShown("OpenBestDealPanelButton"));
+        ReachTheDealsWeek(game);
+    }
 
-        game.BuyCheapest();
-        game.Wait(1);
-        Assert.True(game.IsShown("OpenBestDealPanelButton"));
-        Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
+    // Older versions began the deal's day at the first launch, whatever the week: such a save has the deal still to come.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADealBegunBeforeItsWeekIsOfferedWhenTheWeekComes(int state)
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 11, AtEndOfWeek = true, Hearts = 1e12 }, game =>
+        {
+            game.Store[TimeManager.BestDealOffer.StateKey] = state;
+            game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(-30));
+        });
+        CloseWhatOpens(game);
+        ReachTheDealsWeek(game);
+        game.Click("RoomRewardPanel/ClosePanelButton");
+        Assert.Equal(["BestDealPanel"], CloseWhatOpens(game));
     }
 
     [Theory]
@@ -135,6 +147,35 @@ public class TimedOfferGateTests
         Assert.Equal(["BestDealPanel"], CloseWhatOpens(game).Concat(CloseWhatOpens(game)));
     }
 
+    [Fact]
+    public void AReturnOnlineWhileTheDealIsOpenAsksForItNoMore()
+    {
+        var game = GameHarness.StartAt(new Stage { Baby = 2 }, game =>
+        {
+            game.Store[TimeManager.BestDealOffer.StateKey] = 1;
+            game.SetDeadline(TimeManager.BestDealOffer.BestDealOfferKey, TimeSpan.FromHours(20));
+        });
+        game.WaitUntil(() => game.IsShown("BestDealPanel"));
+        game.Web.IsOnline = false;
+        game.Wait(1);
+        game.Web.IsOnline = true;
+        game.Wait(6);
+
+        Assert.True(game.IsShown("BestDealPanel"));
+        game.Click("BestDealPanel/ClosePanelButton");
+        Assert.Empty(CloseWhatOpens(game));
+    }
+
+    // From the end of the week before: the button appears with the purchase that reaches the week, and the day starts then.
+    private static void ReachTheDealsWeek(GameHarness game)
+    {
+        Assert.False(game.IsShown("OpenBestDealPanelButton"));
+        game.BuyCheapest();
+        game.Wait(1);
+        Assert.True(game.IsShown("OpenBestDealPanelButton"));
+        Assert.InRange(TimeManager.BestDealOffer.GetCurrentTimeDifference().TotalHours, 23.9, 24);
+    }
+
     private static List<string> CloseWhatOpens(GameHarness game)
     {
         var opened = new List<string>();
@@ -151,5 +192,5 @@ public class TimedOfferGateTests
         return opened;
     }
 
-    private sealed record Offer(string Button, string Panel, string Close, Func<int> Week);
+    private sealed record Offer(string Button, string Panel, string Close, Func<long> Week);
 }

@@ -17,6 +17,25 @@ public class WheelTests
 
     private static double Prize => Data.spins[DiamondSlot].value;
 
+    [Fact]
+    public void TheNamingToolsReachTheWheelsOwnReferencesBesideThoseOfItsPanels()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 20 });
+        var (button, countdown, close) = (Wheel.rouletteOpenButton, Wheel.rouletteNextFreeSpinText, Wheel.internalUI.rouletteCloseButton);
+        (button.sceneObject.Name, close.sceneObject.Name) = ("Wheel", "Cross");
+        Wheel.RenameObjectsLikeScriptNames();
+        Assert.Equal(("RouletteOpenButton", "RouletteCloseButton"), (button.sceneObject.Name, close.sceneObject.Name));
+
+        (countdown.m_nameOfObject, close.m_nameOfObject) = ("", "");
+        Wheel.GetNames();
+        Assert.Equal(("RouletteNextFreeSpinText", "RouletteCloseButton"), (countdown.m_nameOfObject, close.m_nameOfObject));
+
+        var closeButton = close.Value;
+        close.Value = null!;
+        Wheel.FindByNamesInChildren();
+        Assert.Same(closeButton, close.Value);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.01f, 1)]

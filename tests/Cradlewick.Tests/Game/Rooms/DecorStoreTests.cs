@@ -1,4 +1,5 @@
 using Cradlewick.Game.Data;
+using Cradlewick.Game.Data.Localization;
 using LanguageBase = Cradlewick.Game.Data.Localization.LanguageLocalizationBase;
 using Cradlewick.Game.Economy;
 using Cradlewick.Game.Rooms;
@@ -129,7 +130,7 @@ public class DecorStoreTests
     [Theory]
     [InlineData("RoomItemPanel2/WatchAdButton", false)]
     [InlineData("DecorPreview/WatchAdsButton", true)]
-    public void VideosThatOtherHeroinesWatchedNeverCountPastTheNeed(string button, bool inPreview)
+    public void VideosThatOtherHeroinesWatchedLeaveHerOneToWatch(string button, bool inPreview)
     {
         var game = InNursery();
         CacheUtil.Set(DecorKeys.AdsWatched(BedKey, VideoSlot), 4);
@@ -137,8 +138,8 @@ public class DecorStoreTests
         if (inPreview)
             Preview(game, "RoomItemPanel2");
 
-        Assert.Equal("2/2", game.TextOf(button));
-        Assert.Equal(1, game.Get<Image>($"{button}/AdsFillImage").FillAmount);
+        Assert.Equal("1/2", game.TextOf(button));
+        Assert.Equal(0.5f, game.Get<Image>($"{button}/AdsFillImage").FillAmount);
         game.Click(button);
         game.WatchVideo();
         game.Wait(0.3);
@@ -224,6 +225,42 @@ public class DecorStoreTests
             Assert.Equal(isOnline, game.IsShown("OpenDiamondsRewardPanelButton"));
             Assert.Equal(isOnline, game.Get<Button>("RoomItemInstaPanel/BuyButton").Interactable);
         }
+    }
+
+    [Fact]
+    public void OfflineThePreviewRefusesTheSocialBedAsTheCardDoes()
+    {
+        var game = InNursery(socialPage: SocialPage);
+        game.ScrollTo(game.Find("RoomItemInstaPanel"));
+        Preview(game, "RoomItemInstaPanel");
+        game.Web.IsOnline = false;
+        game.Wait(3);
+
+        Assert.False(game.CanClick("InstaButton"));
+        game.Click("InstaButton");
+        Assert.False(Room.IsBuyed(BedKey, RoomKidsManager.SocialBed));
+        Assert.Empty(game.Device.OpenedUrls);
+
+        game.Web.IsOnline = true;
+        game.Wait(3);
+        Assert.True(game.CanClick("InstaButton"));
+    }
+
+    [Fact]
+    public void AnOpenPreviewSpeaksTheLanguageChosenInTheSettings()
+    {
+        var game = InNursery();
+        Preview(game, "RoomItemPanel0");
+        game.Click("OpenSettingsPanelButton");
+        game.Wait(0.5);
+        game.Click("NextLanguageButton");
+        game.Click("CloseSettingsPanelButton");
+        game.Wait(0.5);
+
+        var (category, look) = (LLG.Instance.roomCategory.Shown(BedKey), LLG.Instance.roomTitle.GetByDecorId(RoomKidsManager.LookOf(0)));
+        Assert.Equal(
+            (LLG.Get(category), LLG.Get(look), "/" + LLG.Get("global.sec")),
+            (game.TextOf("DecorPreview/RoomItemName"), game.TextOf("DecorPreview/RoomName"), game.TextOf("DecorPreview/MultiSecText")));
     }
 
     [Theory]
@@ -372,6 +409,22 @@ public class DecorStoreTests
 
         game.Click("Wardrobe/BackToMainScreenButton");
         Assert.False(UIManager.Instance.roomIsOpen || game.IsShown("Wardrobe"));
+    }
+
+    [Fact]
+    public void TheWardrobesPreviewFollowsTheLanguageToo()
+    {
+        var game = GameHarness.StartAt(new Stage { Week = 20 }, game => game.IsDevMode = true);
+        game.Inspect("WardrobeUI", "Open");
+        game.Press(Key.F1);
+        game.Wait(0.5);
+        Preview(game, "WardrobeItem0");
+        LanguageBase.currentLanguage = LanguageBase.LanguageEnum.French;
+        game.Step();
+
+        Assert.Equal(
+            (LLG.Get(LLG.Instance.roomCategory.Shown(BedKey)), "/" + LLG.Get("global.sec")),
+            (game.TextOf("WardrobePreview/WardrobeItemName"), game.TextOf("WardrobePreview/MultiSecText")));
     }
 
     /// <summary>In the store of a nursery whose beds cost 10, 20, 30 and so on, but for one that takes two videos.</summary>

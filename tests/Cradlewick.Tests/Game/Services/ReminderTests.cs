@@ -1,5 +1,6 @@
 using Cradlewick.Desktop;
 using Cradlewick.Game.Data.Localization;
+using Cradlewick.Game.Rewards;
 using Cradlewick.Game.Services.Notifications;
 using Cradlewick.Platform.Notifications;
 
@@ -28,9 +29,11 @@ public class ReminderTests
     [InlineData(1, 90, 18000)]
     [InlineData(2, 90, 90)]
     [InlineData(2, 5, 1440)]
-    public void TheTimerRemindersFollowTheirFeatures(int baby, int minutesToDaily, int expectedMinutes)
+    [InlineData(2, 90, null, 7)]
+    [InlineData(2, 5, null, 7)]
+    public void TheTimerRemindersFollowTheirFeatures(int baby, int minutesToDaily, int? expectedMinutes, int daysClaimed = 1)
     {
-        var game = GameHarness.StartAt(new Stage { Baby = baby });
+        var game = GameHarness.StartAt(new Stage { Baby = baby }, game => game.Store[DailyRewardManager.DaysCountKey] = daysClaimed);
         TimeManager.Gift.Time_SetActiveNextGiftTime(TimeSpan.FromMinutes(30));
         TimeManager.Roulette.Time_SetRouletteFreeSpin(TimeSpan.FromMinutes(60));
         TimeManager.Instance.SaveWithNetTime(TimeManager.DailyReward.LastRewardDateTime, TimeSpan.FromMinutes(minutesToDaily));
@@ -75,6 +78,24 @@ public class ReminderTests
 
         Assert.Equal(["in 2"], shown);
         Assert.Contains("in 9", File.ReadAllText(folder.PathOf("reminders.json")));
+    }
+
+    [Fact]
+    public async Task APipeInPlaceOfTheScheduleDoesNotHoldTheGame()
+    {
+        using var folder = new TempFolder();
+        string path = folder.PathOf("reminders.json");
+        OddFile.Make(path, "pipe");
+        var reminders = new DesktopReminders(path, new ManualClock(), _ => { });
+        reminders.RegisterChannel(new NotificationChannel("channel", "", true, ""));
+
+        var scheduling = Task.Run(() => reminders.Schedule(new Notification("", "soon", "", "", DateTimeOffset.UnixEpoch), "channel"));
+        bool isDone = await Task.WhenAny(scheduling, Task.Delay(TimeSpan.FromSeconds(10))) == scheduling;
+        if (!isDone)
+            OddFile.Unblock(path);
+
+        Assert.True(isDone);
+        Assert.Contains("soon", File.ReadAllText(path));
     }
 
     [Fact]

@@ -98,6 +98,26 @@ public class RewardedAdTests
         Assert.Equal((0, true, null), (paidOnThreads.Count, secondPaid, game.Ads.OnScreen));
     }
 
+    [Fact]
+    public void WhileAnAdIsOnScreenNoOtherIsReportedOrCounted()
+    {
+        var game = StartVideo();
+        ShowAds.Instance.ShowRewardAd(BonusTypeEnum.free_spin, () => { });
+        ShowAds.Instance.ShowInterstitialAd();
+        game.Step();
+        Assert.Equal(["rewarded_start"], AdEvents(game));
+        Assert.Equal(1, game.Store["_adsCounter"]);
+        game.WatchVideo();
+
+        ShowAds.Instance.ShowInterstitialAd();
+        ShowAds.Instance.ShowInterstitialAd();
+        ShowAds.Instance.ShowRewardAd(BonusTypeEnum.free_spin, () => { });
+        game.Step();
+        Assert.Equal(AdUnit.Interstitial, game.Ads.OnScreen);
+        Assert.Equal((1, 2), (game.Reported("interstitial_start").Count, game.Store["_adsCounter"]));
+        Assert.Single(AdEvents(game), "rewarded_start");
+    }
+
     private static List<string> AdEvents(GameHarness game, string channel = "events") =>
         game.EventNames(channel).FindAll(name => name.StartsWith("rewarded_", StringComparison.Ordinal));
 

@@ -104,7 +104,7 @@ public sealed class GeneralListTests
     {
         var game = GameHarness.StartAt(stage, prepare);
         game.Click("OpenGeneralUpgradesPanelButton");
-        game.Wait(0.4);
+        game.Wait(Control.SettlingSeconds);
         return game;
     }
 }

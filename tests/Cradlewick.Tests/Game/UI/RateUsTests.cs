@@ -32,7 +32,7 @@ public sealed class RateUsTests
 
         game.Wait(0.3);
         game.Click("OpenSettingsPanelButton");
-        game.Wait(0.3);
+        game.Wait(Control.SettlingSeconds);
         Assert.Equal(state is null, game.CanClick("RateUsOpenPanelButton"));
     }
 
