@@ -36,6 +36,6 @@ catch (Exception exception) when (!parsed.GetValue(dev))
 
 static int Fail(int exitCode, string message)
 {
-    Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+    Refusal.Show(message.ReplaceLineEndings(" "));
     return exitCode;
 }

@@ -3,6 +3,7 @@ using Cradlewick.Playtest.Away;
 using Cradlewick.Playtest.Benchmarks;
 using Cradlewick.Playtest.Campaigns;
 using Cradlewick.Playtest.Monkeys;
+using Cradlewick.Playtest.Programs;
 using Cradlewick.Playtest.Tours;
 
 return new RootCommand("Plays Cradlewick to check it.")
@@ -11,6 +12,8 @@ return new RootCommand("Plays Cradlewick to check it.")
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
+    RestartCommand.Create(),
+    IconsCommand.Create(),
     BenchCommand.Create(),
     AwayCommand.Create(),
 }.Parse(args).Invoke();

@@ -46,7 +46,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open the game's window on.");
+            throw GiveUp(new StartupException("There is no display to open the game's window on."));
 
         X11ClickEcho.Suppress();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -60,7 +60,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
         skia = (context is null ? null : CreateSkiaContext())
-            ?? throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+            ?? throw GiveUp(new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()})."));
 
         if (scale is null)
             FitFrame();
@@ -162,6 +162,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static nint GetProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static GRContext? CreateSkiaContext() => GRGlInterface.CreateOpenGl(GetProcAddress) is { } gl ? GRContext.CreateGl(gl) : null;
+
+    /// <summary>Closes what was opened of the window, so that the reason can be shown on its own.</summary>
+    private StartupException GiveUp(StartupException reason)
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        SDL_Quit();
+        return reason;
+    }
 
     private static float ScaleThatFits()
     {

@@ -19,7 +19,7 @@ internal static class ProgramBench
             for (int launch = 0; launch < 3; launch++)
             {
                 program.Kill();
-                launches.Add(program.StartAndWaitUntilPlayable().TotalSeconds);
+                launches.Add(program.StartAndWaitUntilHeroineShown().TotalSeconds);
             }
 
             yield return new("Launch to the heroine shown, median of three", launches.Order().ElementAt(1), 0, 1.5, "s");
@@ -77,7 +77,7 @@ internal static class ProgramBench
     {
         var rehearsal = Rehearsal();
         using var program = new RealProgram(rehearsal.Store);
-        program.StartAndWaitUntilPlayable();
+        program.StartAndWaitUntilHeroineShown();
         var player = new Player(program, rehearsal);
         player.Focus();
         Thread.Sleep(TimeSpan.FromSeconds(15));
@@ -158,7 +158,7 @@ internal static class ProgramBench
         rehearsal.Store["CloseTime"] = "";
         using var program = new RealProgram(rehearsal.Store);
         using var most = new MostMemory(() => program.Process);
-        program.StartAndWaitUntilPlayable();
+        program.StartAndWaitUntilHeroineShown();
         var player = new Player(program, rehearsal);
         player.Focus();
         player.Click(rehearsal.BuyCheapestButton());

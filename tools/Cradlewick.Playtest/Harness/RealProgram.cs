@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using Cradlewick.Desktop;
 using Cradlewick.Desktop.Windowing;
+using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Playtest;
 
@@ -10,9 +11,14 @@ namespace Cradlewick.Playtest;
 internal sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(30);
 
-    public RealProgram(MemoryStore save)
+    private readonly string[] launcher;
+
+    /// <param name="launcher">The command that starts the program, before its own arguments; by default the one beside this tool.</param>
+    public RealProgram(MemoryStore save, string[]? launcher = null)
     {
+        this.launcher = launcher is [_, ..] ? launcher : [Path.Combine(AppContext.BaseDirectory, "Cradlewick")];
         using var store = SqliteStore.Open(DataDir, new RecordingLog());
         store.TryCommit(save.Values);
     }
@@ -27,15 +33,21 @@ internal sealed class RealProgram : IDisposable
     public static Process Xdotool(string arguments) =>
         Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
 
-    /// <summary>Starts the program and waits until the title has gone and the heroine has been shown.</summary>
+    /// <summary>Starts the program and waits until the title has gone.</summary>
     /// <returns>How long that took.</returns>
-    public TimeSpan StartAndWaitUntilPlayable()
+    public TimeSpan StartAndWaitUntilPlayable() => StartAndWaitFor("Scene Loading unloaded");
+
+    /// <summary>Starts the program and waits until it has shown the first picture of the heroine, after the title.</summary>
+    /// <returns>How long that took.</returns>
+    public TimeSpan StartAndWaitUntilHeroineShown() => StartAndWaitFor(GameWindow.FirstModelsShown);
+
+    private TimeSpan StartAndWaitFor(string logged)
     {
         string log = Path.Combine(DataDir, GameLog.Name);
         File.Delete(log);
         var watch = Stopwatch.StartNew();
-        Process = Process.Start(Path.Combine(AppContext.BaseDirectory, "Cradlewick"), ["--data-dir", DataDir]);
-        while (!File.Exists(log) || !File.ReadAllText(log).Contains(GameWindow.FirstModelsShown, StringComparison.Ordinal))
+        Process = Process.Start(launcher[0], [.. launcher[1..], "--data-dir", DataDir]);
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains(logged, StringComparison.Ordinal))
         {
             if (Process.HasExited || watch.Elapsed > LongestStart)
                 throw new PlaytestException("The program did not become playable.");
@@ -59,6 +71,32 @@ internal sealed class RealProgram : IDisposable
         foreach (var point in path)
             moves.Append(CultureInfo.InvariantCulture, $" sleep 0.016 mousemove --window {Window} {point.X:0} {point.Y:0}");
         return Xdotool(moves.Append(" mouseup 1").ToString());
+    }
+
+    /// <summary>A value as the save holds it now, read beside the running program; null when it has none.</summary>
+    public object? Stored(string key)
+    {
+        string file = Path.Combine(DataDir, SqliteStore.SaveName);
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", connection);
+        query.Parameters.AddWithValue("$key", key);
+        return query.ExecuteScalar();
+    }
+
+    /// <summary>Closes the window as its close button would, and waits for the program to end.</summary>
+    /// <returns>Its exit code.</returns>
+    /// <exception cref="PlaytestException">It did not end in time.</exception>
+    public int Close()
+    {
+        CloseRequest.Send(Window);
+        if (!Process!.WaitForExit(LongestQuit))
+            throw new PlaytestException($"The program did not end within {LongestQuit.TotalSeconds} seconds of its window's close.");
+
+        int exitCode = Process.ExitCode;
+        Process.Dispose();
+        Process = null;
+        return exitCode;
     }
 
     public void Kill()

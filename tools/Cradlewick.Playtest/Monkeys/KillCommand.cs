@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using Cradlewick.Desktop;
 using Cradlewick.Game.Economy;
-using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Playtest.Monkeys;
 
@@ -70,12 +69,5 @@ internal static class KillCommand
         return 0;
     }
 
-    private static long StoredLevel(RealProgram running)
-    {
-        string file = Path.Combine(running.DataDir, SqliteStore.SaveName);
-        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var query = new SqliteCommand($"SELECT value FROM prefs WHERE key = '{LevelKey}'", connection);
-        return query.ExecuteScalar() as long? ?? 0;
-    }
+    private static long StoredLevel(RealProgram running) => running.Stored(LevelKey) as long? ?? 0;
 }
