@@ -4,7 +4,7 @@ using SDL;
 namespace Cradlewick.Desktop;
 
 /// <summary>The computer the game runs on.</summary>
-/// <param name="opener">Stands in for the system's opener, which gets the address as one argument and never through a shell.</param>
+/// <param name="opener">Stands in for the system's opener (<see cref="SystemOpener"/>).</param>
 public sealed class DesktopDevice(Func<string, bool>? opener = null) : IDevice
 {
     /// <summary>A page or a mail has been handed over, so the player is about to leave the window.</summary>
@@ -24,7 +24,7 @@ public sealed class DesktopDevice(Func<string, bool>? opener = null) : IDevice
 
     public bool OpenUrl(string url)
     {
-        if (!WebAddress.CanOpen(url) || !(opener?.Invoke(url) ?? SDL3.SDL_OpenURL(url)))
+        if (!WebAddress.CanOpen(url) || !(opener ?? SystemOpener.Open)(url))
             return false;
 
         LinkOpened?.Invoke();

@@ -21,7 +21,7 @@ internal static class DesktopNotifier
 
     public static void Show(Notification reminder)
     {
-        if (CommandFor(CurrentDesktop(), reminder) is not { } command)
+        if (CommandFor(ThisDesktop.Platform, reminder) is not { } command)
             return;
         try
         {
@@ -62,10 +62,4 @@ internal static class DesktopNotifier
             command.ArgumentList.Add(argument);
         return command;
     }
-
-    private static OSPlatform CurrentDesktop() =>
-        OperatingSystem.IsWindows() ? OSPlatform.Windows
-        : OperatingSystem.IsMacOS() ? OSPlatform.OSX
-        : OperatingSystem.IsFreeBSD() ? OSPlatform.FreeBSD
-        : OSPlatform.Linux;
 }

@@ -80,5 +80,9 @@ public sealed class MaxBuyManager : Singleton<MaxBuyManager>
         return Math.Max(levels, 1);
     }
 
+    /// <summary>The levels that the choice alone would have a press buy: 1 or 10, or with Max what the wallet covers.</summary>
+    public int GetAmountChosen(int upgradeType) =>
+        m_amountSelectedByPlayer >= Max ? Math.Max(GetAmountCanBuy(upgradeType), 1) : m_amountSelectedByPlayer;
+
     private static PersonUpgradeData Slot(int upgradeType) => PersonUpgrades.Instance.Current.personUpgradesData[upgradeType];
 }

@@ -41,6 +41,8 @@ internal static class UpgradeList
     private static PersonUpgradeRow Row(PersonUpgradeData upgrade, int slot)
     {
         var offer = new ListRow("Offer", $"UpgradeButton{slot}", Icon(upgrade), Tint(upgrade));
+        var levels = Kit.Label("LevelsText", Place.Fill(4, 0, 4, 1), Fonts.On(Tone.Video, 15));
+        offer.Button.With(Kit.Picture("LevelsTag", Place.TopRight(-8, -11, 44, 24), Tone.Video.Gradient(Shape.Round)).With(levels).Hidden());
         var progress = Kit.Label("ProgressText", Place.Full, Fonts.OnBar(Tone.Navigation, 13));
         offer.With(Kit.Bar("ProgressBarImage", Place.Fill(84, 46, 152, 14), Tone.Navigation, out var bar).With(progress));
         offer.Title.Localized(NameKey(upgrade));
@@ -59,6 +61,7 @@ internal static class UpgradeList
             requirementsTexts = requirements,
             completeUpgradePanel = Complete(upgrade, slot, out var maxIncome),
             maxIncomeText = maxIncome,
+            levelsText = levels,
             animationEnum = Actions.For(upgrade.upgradeName),
             upgradeButton = offer.Button,
             upgradeIconImage = offer.Icon,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Cradlewick.Desktop;
 
 namespace Cradlewick.Tests.Desktop;
@@ -21,6 +23,42 @@ public class DesktopServicesTests
         Assert.Equal(opens, device.OpenUrl(url));
         Assert.Equal(opens ? url : null, handedOver);
     }
+
+    [Theory]
+    [SupportedOSPlatform("linux")]
+    [InlineData("exit 0", true)]
+    [InlineData("exit 3", false)]
+    [InlineData("sleep 3", true)]
+    public void AnAddressCountsAsOpenedOnlyWhenTheSystemsOpenerTookIt(string opener, bool opened)
+    {
+        // xdg-open without a mail program exits with 3 at once; one that stays at work has started a program for the address.
+        using var folder = new TempFolder();
+        string program = folder.PathOf("xdg-open");
+        File.WriteAllText(program, $"#!/bin/sh\nprintf '%s\\n' \"$#\" \"$1\" > \"$0.got\"\n{opener}\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        const string Url = "mailto:?subject=A%20b&body=$(reboot);echo'c'\"d\"|`id`";
+        string path = Environment.GetEnvironmentVariable("PATH")!;
+        Environment.SetEnvironmentVariable("PATH", $"{folder.Root}:{path}");
+        try
+        {
+            var device = new DesktopDevice();
+            bool left = false;
+            device.LinkOpened += () => left = true;
+            var watch = Stopwatch.StartNew();
+
+            Assert.Equal((opened, opened), (device.OpenUrl(Url), left));
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, SystemOpener.Settling * 1.5);
+            Assert.Equal(["1", Url], File.ReadAllLines($"{program}.got"));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+        }
+    }
+
+    [Fact]
+    public void AMissingOpenerOpensNothing() =>
+        Assert.False(SystemOpener.Run(new ProcessStartInfo("no-opener-of-this-name") { UseShellExecute = false }, TimeSpan.Zero));
 
     [Fact]
     public void ALogStaysBoundedAndKeepsItsLatestLines()

@@ -24,11 +24,17 @@ public sealed class PersonUpgradeRow
     public required Text energyInSecAddText;
     public required Text maxIncomeText;
 
+    /// <summary>How many levels a press buys, shown on the button while that is fewer than the choice of x10 or Max.</summary>
+    public required Text levelsText;
+
     /// <summary>What the heroine acts out when the row is pressed.</summary>
     public required AnimatorBehaviour.SpecialAnimation animationEnum;
 
     // The upgrade whose numbers the labels hold.
     private PersonUpgradeData? shown;
+
+    // The count that the levels label holds; 0 while it is hidden.
+    private int shownLevels = -1;
 
     // The height of the folded row, taken from the scene the first time it is held open.
     private float foldedHeight = float.NaN;
@@ -76,8 +82,18 @@ public sealed class PersonUpgradeRow
         return allMet;
     }
 
-    internal void ShowOffer(PersonUpgradeData upgrade, int levels, double price)
+    /// <param name="isFewer">The press buys fewer levels than the choice would, as at a week's end.</param>
+    internal void ShowOffer(PersonUpgradeData upgrade, int levels, double price, bool isFewer)
     {
+        int counted = isFewer ? levels : 0;
+        if (counted != shownLevels)
+        {
+            shownLevels = counted;
+            levelsText.SceneObject.Parent!.SetActive(isFewer);
+            if (isFewer)
+                levelsText.Value = $"x{levels}";
+        }
+
         if (upgrade.oldCurrentLevel != upgrade.currentLevel)
         {
             upgrade.oldCurrentLevel = upgrade.currentLevel;
@@ -120,6 +136,7 @@ public sealed class PersonUpgradeRow
             HoldOpen(false);
 
         shown = upgrade;
+        shownLevels = -1;
         upgradePanel.SetActive(!complete);
         completeUpgradePanel.SetActive(complete);
         upgrade.oldCurrentLevel = -1;

@@ -54,8 +54,9 @@ public sealed class PersonUpgradesUI : Singleton<PersonUpgradesUI>
             if (!upgrade.isOpen)
                 continue;
 
-            int levels = MaxBuyManager.Instance.GetAmountOffered(slot);
-            row.ShowOffer(upgrade, levels, MaxBuyManager.Instance.GetCostForBuying(levels, slot));
+            var amounts = MaxBuyManager.Instance;
+            int levels = amounts.GetAmountOffered(slot);
+            row.ShowOffer(upgrade, levels, amounts.GetCostForBuying(levels, slot), isFewer: levels < amounts.GetAmountChosen(slot));
             if (wasLocked && !isFirstLoop)
                 row.upgradePanel.Require<Animator>().SetTrigger("IsPlay");
         }

@@ -175,11 +175,13 @@ public class DecorStoreTests
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData(SocialPage, true)]
-    public void TheSocialBedComesAtOnceWithoutAPageOrFromThePreview(string page, bool inPreview)
+    [InlineData("", false, true)]
+    [InlineData(SocialPage, false, false)]
+    [InlineData(SocialPage, true, true)]
+    public void TheSocialBedComesAtOnceWithoutAPageOrAnOpenerOrFromThePreview(string page, bool inPreview, bool hasOpener)
     {
         var game = InNursery(socialPage: page);
+        game.Device.HasOpener = hasOpener;
         game.ScrollTo(game.Find("RoomItemInstaPanel/BuyButton"));
         if (inPreview)
             Preview(game, "RoomItemInstaPanel");

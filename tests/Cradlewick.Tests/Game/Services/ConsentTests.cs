@@ -184,7 +184,7 @@ public class ConsentTests
     }
 
     [Fact]
-    public void ThePolicyIsShownInTheWindowUnlessAPageIsSetAndPartnersOpenTheirOwn()
+    public void ThePolicyIsShownInTheWindowUnlessAPageIsSetAndOpensAndPartnersOpenTheirOwn()
     {
         var game = FirstStart();
         game.Wait(0.1);
@@ -197,6 +197,13 @@ public class ConsentTests
         game.Click("OpenAnalyticsPartners");
         game.ClickAt(game.Get<ClickableLink>("AnalyticsAndSupportPartnersLinks").Rect.ScreenRect.Min + new Vector2(4, 10));
         Assert.Equal(["https://a.test/", "https://b.test/"], game.Device.OpenedUrls);
+
+        // Nor where no browser takes the page.
+        game = FirstStart(new() { PrivacyPolicyUrl = "https://a.test/" });
+        game.Device.HasOpener = false;
+        game.Wait(0.1);
+        game.Click("OpenPrivacyPolicy");
+        Assert.True(game.IsShown("PolicyStatement"));
     }
 
     [Theory]

@@ -11,16 +11,18 @@ public sealed class UpgradeListTests
 
     private static PersonUpgradeRow[] Rows => PersonUpgradesUI.Instance.rows;
 
-    // One level costs 225, three cost 550 and five 975. The first week ends after five, so x10 offers five.
+    // One level costs 225, three cost 550 and five 975. The first week ends after five, so x10 offers five, and so does Max when
+    // the wallet covers more: the button says so. Max that the wallet holds to two levels buys what it promises.
     [Theory]
-    [InlineData(0, 225, "225", "+2/sec", false)]
-    [InlineData(0, 226, "225", "+2/sec", true)]
-    [InlineData(1, 600, "975", "+12/sec", false)]
-    [InlineData(1, 975, "975", "+12/sec", false)]
-    [InlineData(1, 976, "975", "+12/sec", true)]
-    [InlineData(2, 0, "225", "+2/sec", false)]
-    [InlineData(2, 600, "550", "+8/sec", true)]
-    public void ARowOffersWhatTheAmountAndTheWalletAllow(int amountClicks, double hearts, string price, string gain, bool canBuy)
+    [InlineData(0, 225, "225", "+2/sec", false, "")]
+    [InlineData(0, 226, "225", "+2/sec", true, "")]
+    [InlineData(1, 600, "975", "+12/sec", false, "x5")]
+    [InlineData(1, 975, "975", "+12/sec", false, "x5")]
+    [InlineData(1, 976, "975", "+12/sec", true, "x5")]
+    [InlineData(2, 0, "225", "+2/sec", false, "")]
+    [InlineData(2, 600, "550", "+8/sec", true, "")]
+    [InlineData(2, 1e6, "975", "+12/sec", true, "x5")]
+    public void ARowOffersWhatTheAmountAndTheWalletAllow(int amountClicks, double hearts, string price, string gain, bool canBuy, string levels)
     {
         var game = GameHarness.StartAt(
             new Stage { Hearts = hearts }, game => game.RemoteValues = """{ "group_upgrades_1": { "value": 0 } }""");
@@ -31,6 +33,7 @@ public sealed class UpgradeListTests
         game.Click("MaxBuyButton", amountClicks);
 
         Assert.Equal((price, gain, canBuy), (Rows[0].priceText.Value, Rows[0].energyInSecAddText.Value, game.CanClick("UpgradeButton0")));
+        Assert.Equal(levels, game.IsShown("UpgradeButton0/LevelsText") ? game.TextOf("UpgradeButton0/LevelsText") : "");
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class UpgradeListTour : ITourChapter
         Lasting(tour);
     }
 
-    // Each row prices the one level that a press buys before the week ends, not ten.
+    // Each row prices the one level that a press buys before the week ends, not ten, and says so on its button.
     private static void ShortOfTheWeek(Tour tour)
     {
         var game = tour.Start(game => game.Save(new Stage { Week = 8, AtEndOfWeek = true, Hearts = 2e4 }));
