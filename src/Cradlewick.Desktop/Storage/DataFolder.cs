@@ -53,10 +53,11 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
+        // Outside the gate, which a deletion being told may be waiting for.
+        deletions?.Dispose();
         lock (gate)
         {
             watch.Dispose();
-            deletions?.Dispose();
             gameLock?.Dispose();
             gameLock = null;
         }

@@ -19,7 +19,7 @@ internal sealed partial class SaveFile : IDisposable
     private readonly SqliteCommand upsert;
 
     // Put in the file's header at each open to write, so that a look can tell this file from any other put in its place.
-    private int stamp;
+    private int? stamp;
 
     private SaveFile(string path, SqliteOpenMode mode)
     {
@@ -39,13 +39,14 @@ internal sealed partial class SaveFile : IDisposable
         try
         {
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            file.stamp = Random.Shared.Next(1, int.MaxValue);
 
-            // Checkpointed at once, since until then the header stays in the journal.
-            file.Execute($"PRAGMA user_version = {file.stamp}; PRAGMA wal_checkpoint(PASSIVE)");
+            // Checkpointed at once, since until then the header stays in the journal. Should a reader keep the checkpoint from
+            // the file, its header keeps the stamp of before, which serves as well for this run.
+            file.Execute($"PRAGMA user_version = {Random.Shared.Next(1, int.MaxValue)}; PRAGMA wal_checkpoint(PASSIVE)");
+            file.stamp = file.ReadStamp();
             return file;
         }
-        catch (SqliteException)
+        catch (Exception exception) when (IsFault(exception))
         {
             file.Dispose();
             throw;
@@ -157,20 +158,32 @@ internal sealed partial class SaveFile : IDisposable
     /// Whether the file at the path no longer holds this database although it is the same file: another program emptied it or
     /// wrote another over it in place, as some editors and programs that sync a folder do.
     /// </summary>
-    public bool IsOverwritten()
-    {
-        var header = new byte[HeaderBytes];
-        int read;
-        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0))
-            read = stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false);
-        return read < HeaderBytes || !header.AsSpan(0, Magic.Length).SequenceEqual(Magic) ||
-            BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(UserVersionAt)) != stamp;
-    }
+    public bool IsOverwritten() => ReadStamp() != stamp;
 
     public void Dispose()
     {
         upsert.Dispose();
         connection.Dispose();
+    }
+
+    // The stamp in the header of the file at the path, or null when no file there holds a database.
+    private int? ReadStamp()
+    {
+        var header = new byte[HeaderBytes];
+        int read;
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            read = stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+
+        return read == HeaderBytes && header.AsSpan(0, Magic.Length).SequenceEqual(Magic)
+            ? BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(UserVersionAt))
+            : null;
     }
 
     private static void Forget(string draft)

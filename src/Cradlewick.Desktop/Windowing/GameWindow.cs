@@ -26,6 +26,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     // Where the window's own buffer is undefined after every picture, the picture that the next one builds on is kept here.
     private SKSurface? picture;
     private Viewport surfaceViewport;
+    private bool hasShownModels;
 
     /// <param name="scale">The window's size relative to the game's screen; by default 1, or as much as fits the display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -70,6 +71,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         cameras = new CameraRenderer(gl, skia);
         renderer = new ScreenRenderer(skia, content, Fonts, cameras);
     }
+
+    /// <summary>Logged once the window has shown the first picture in which the player sees the models: the heroine, in a game.</summary>
+    public const string FirstModelsShown = "The first picture of the models is shown";
 
     public FontLibrary Fonts { get; } = new();
 
@@ -118,6 +122,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             renderer.RepaintWhole();
         var changed = renderer.Draw((picture ?? target).Canvas, surfaceViewport);
         presenter.Show(skia, target, surfaceViewport, picture, changed);
+        if (!hasShownModels && cameras.ShowsModels)
+        {
+            hasShownModels = true;
+            Log.Info(FirstModelsShown);
+        }
     }
 
     /// <summary>Shows an empty window: the least a frame can cost.</summary>

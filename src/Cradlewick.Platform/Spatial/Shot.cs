@@ -90,13 +90,24 @@ public sealed class Shot
     public Rect DifferenceFrom(Shot other, List<Rect>? apart = null)
     {
         apart?.Clear();
-        if ((ViewProjection, LightDirection, Background) != (other.ViewProjection, other.LightDirection, other.Background))
+        if (Background != other.Background)
         {
             apart?.Add(Whole);
             return Whole;
         }
 
         Rect difference = default;
+        if ((ViewProjection, LightDirection) != (other.ViewProjection, other.LightDirection))
+        {
+            // Seen from elsewhere or in another light every mesh may look different, but where none of them reaches, both shots
+            // show the background alone: a camera turning round a piece of furniture redraws the piece, not the empty space.
+            foreach (var item in items)
+                Add(item.Area);
+            foreach (var item in other.items)
+                Add(item.Area);
+            return difference;
+        }
+
         if (items.Count != other.items.Count)
         {
             // Meshes came or went, as when another heroine's children and furniture are shown. The rest keep their order, so the

@@ -187,6 +187,25 @@ public sealed class SqliteStoreTests : ILogSink, IDisposable
     }
 
     [Fact]
+    public void AReaderThatHoldsTheJournalBackIsNoSaveWrittenOver()
+    {
+        Play(new() { ["week"] = 5 });
+        using var reader = Connect();
+        Run(reader, "BEGIN");
+        Run(reader, "SELECT count(*) FROM prefs");
+        var clock = new ManualClock();
+
+        using (var store = SqliteStore.Open(folder.Root, this, clock))
+        {
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 6 }));
+            clock.Now += TimeSpan.FromSeconds(3);
+            Assert.True(store.TryCommit(new Dictionary<string, object> { ["week"] = 7 }));
+        }
+
+        Assert.DoesNotContain(log, line => line.Contains("written again"));
+    }
+
+    [Fact]
     public void AFileLayerThatCannotTellWhetherTheFileMovedLeavesItInPlace()
     {
         // Windows' file layer cannot answer the question, and an in-memory database answers as it does.

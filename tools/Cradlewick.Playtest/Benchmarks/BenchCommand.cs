@@ -13,19 +13,23 @@ internal static class BenchCommand
         var frames = new Option<bool>("--frames") { Description = "Only what is measured in this process: frames, rules and freezes." };
         var memory = new Option<bool>("--memory") { Description = "Only the game's memory in this process, over eight hours of game time." };
         var program = new Option<bool>("--program") { Description = "Only what is measured on the program from outside: start-up, idling and memory." };
-        var command = new Command("bench", "Measures frames, rules, start-up, idling and memory, each beside its limit.") { frames, memory, program };
-        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(memory), given.GetValue(program)));
+        var inUse = new Option<bool>("--in-use") { Description = "Only the program's processor time while the player keeps playing." };
+        var command = new Command("bench", "Measures frames, rules, start-up, idling and memory, each beside its limit.")
+        {
+            frames, memory, program, inUse,
+        };
+        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(memory), given.GetValue(program), given.GetValue(inUse)));
         return command;
     }
 
-    private static int Run(bool framesOnly, bool memoryOnly, bool programOnly)
+    private static int Run(bool framesOnly, bool memoryOnly, bool programOnly, bool inUseOnly)
     {
         // The figures wander with what else the machine is doing, so that is printed beside them.
         if (File.Exists("/proc/loadavg"))
             Console.WriteLine($"Load before: {File.ReadAllText("/proc/loadavg").Trim()} ({Environment.ProcessorCount} cores)");
 
         // Each figure is printed as soon as it is measured, so that a long run shows its progress.
-        bool everything = !framesOnly && !memoryOnly && !programOnly;
+        bool everything = !framesOnly && !memoryOnly && !programOnly && !inUseOnly;
         int held = 0, missed = 0;
 
         // Memory is counted with the shared libraries' pages split among the programs that use them, so the programs measured
@@ -33,9 +37,11 @@ internal static class BenchCommand
         // leaves out the models and pictures of the games that the frames were measured on.
         if (everything)
             Print(FiguresOfItsOwnProcess("--memory"));
+        if (inUseOnly)
+            Print(ProgramBench.InUse().Select(Printed));
         if (programOnly || everything)
             Print(ProgramBench.Figures().Select(Printed));
-        if (programOnly)
+        if (programOnly || inUseOnly)
             return Verdict();
 
         using var window = new GameWindow(ContentFolder.Shipped, scale: 1);

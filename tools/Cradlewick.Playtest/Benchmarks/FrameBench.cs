@@ -72,7 +72,7 @@ internal sealed class FrameBench(Tour tour)
         var (heapLate, memoryLate) = Play(game, hours: 4);
         yield return new("Heap after eight hours, beside that after four", heapLate, 0, heapEarly, "MB");
         yield return new("Most memory in hours 5 to 8, beside 1 to 4", memoryLate, 0,
-            Math.Min(ProgramBench.MemoryLimit, Math.Round(memoryEarly * 1.05)), "MiB PSS");
+            Math.Min(ProgramBench.MemoryLimit, Math.Round(memoryEarly * 1.05)), "MiB USS");
     }
 
     /// <summary>Lets the game run with a picture every game minute.</summary>
@@ -91,7 +91,7 @@ internal sealed class FrameBench(Tour tour)
             game.Console.Lines.Clear();
             game.Device.Haptics.Clear();
             if (minute % 30 == 0)
-                most = Math.Max(most, Pss.Of(Environment.ProcessId));
+                most = Math.Max(most, MemoryUse.Of(Environment.ProcessId).Private);
         }
 
         return (Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0), most);

@@ -14,7 +14,8 @@ internal sealed class MostMemory : IDisposable
     private readonly Thread sampler;
     private readonly ManualResetEventSlim stopped = new();
     private int sampledId;
-    private double most;
+    private readonly Lock gate = new();
+    private MemoryUse most;
 
     /// <param name="program">The program's process, or null while there is none; a new process starts the count afresh.</param>
     public MostMemory(Func<Process?> program)
@@ -24,8 +25,15 @@ internal sealed class MostMemory : IDisposable
         sampler.Start();
     }
 
-    /// <returns>Mebibytes of PSS.</returns>
-    public double Value => Volatile.Read(ref most);
+    /// <summary>The most of each measure, each at its own moment.</summary>
+    public MemoryUse Value
+    {
+        get
+        {
+            lock (gate)
+                return most;
+        }
+    }
 
     public void Dispose()
     {
@@ -42,10 +50,10 @@ internal sealed class MostMemory : IDisposable
             {
                 if (program() is { HasExited: false } process)
                 {
-                    double now = Pss.Of(process.Id);
-                    double before = process.Id == sampledId ? Value : 0;
+                    var now = MemoryUse.Of(process.Id);
+                    lock (gate)
+                        most = process.Id == sampledId ? MemoryUse.Max(most, now) : now;
                     sampledId = process.Id;
-                    Volatile.Write(ref most, Math.Max(before, now));
                 }
             }
             catch (Exception exception) when (exception is IOException or InvalidOperationException or PlaytestException)

@@ -1,9 +1,12 @@
+using System.Diagnostics;
+
 namespace Cradlewick.Playtest.Benchmarks;
 
 /// <summary>Works the real program as a player would, through xdotool, while a rehearsal in this process finds the places to click.</summary>
 internal sealed class Player(RealProgram program, GameHarness rehearsal)
 {
-    private static readonly TimeSpan Sample = TimeSpan.FromSeconds(8);
+    /// <summary>How long each figure of processor time is measured for.</summary>
+    public static readonly TimeSpan Sample = TimeSpan.FromSeconds(8);
 
     /// <summary>Long enough without input for the game to count as left alone.</summary>
     private static readonly TimeSpan LeftAlone = TimeSpan.FromSeconds(11);
@@ -44,6 +47,19 @@ internal sealed class Player(RealProgram program, GameHarness rehearsal)
 
     public void Resize(int width, int height) => Run($"windowsize --sync {program.Window} {width} {height} sleep 3");
 
+    /// <summary>The whole process's processor time while the player goes on doing something, in cores.</summary>
+    /// <param name="input">What the player does, for a second more than is measured: the first is left out.</param>
+    public double CoresWhile(Process input)
+    {
+        using (input)
+        {
+            Thread.Sleep(1000);
+            double cores = Cores();
+            input.WaitForExit();
+            return cores;
+        }
+    }
+
     /// <summary>The whole process's processor time over a few seconds, in cores.</summary>
     public double Cores()
     {
@@ -55,7 +71,7 @@ internal sealed class Player(RealProgram program, GameHarness rehearsal)
         return Math.Round((process.TotalProcessorTime - before) / Sample, 3);
     }
 
-    public double Memory() => Pss.Of(program.Process!.Id);
+    public MemoryUse Memory() => MemoryUse.Of(program.Process!.Id);
 
     private static void Run(string arguments)
     {

@@ -11,11 +11,7 @@ internal static class ProgramBench
 
     public static IEnumerable<Figure> Figures()
     {
-        var rehearsal = GameHarness.Start(LateGame.Save);
-        LateGame.Settle(rehearsal);
-
-        // Without a close time no popup for the time away covers the screen.
-        rehearsal.Store["CloseTime"] = "";
+        var rehearsal = Rehearsal();
         using (var program = new RealProgram(rehearsal.Store))
         using (var most = new MostMemory(() => program.Process))
         {
@@ -23,15 +19,15 @@ internal static class ProgramBench
             for (int launch = 0; launch < 3; launch++)
             {
                 program.Kill();
-                launches.Add(program.StartAndWaitUntilPlayable().TotalSeconds);
+                launches.Add(program.StartAndWaitUntilHeroineShown().TotalSeconds);
             }
 
-            yield return new("Launch to playable, median of three", launches.Order().ElementAt(1), 0, 1.5, "s");
+            yield return new("Launch to the heroine shown, median of three", launches.Order().ElementAt(1), 0, 1.5, "s");
 
             var player = new Player(program, rehearsal);
             player.Focus();
 
-            // The compiler's background work after a start is no part of a game at rest.
+            // The compiler's background work after a start is no part of a game at rest or in use.
             Thread.Sleep(TimeSpan.FromSeconds(15));
             foreach (var figure in AtRest(player, "on the main screen"))
                 yield return figure;
@@ -43,21 +39,27 @@ internal static class ProgramBench
                 player.Click(closer);
             }
 
+            foreach (var figure in InUseBench.Figures(player, program, rehearsal))
+                yield return figure;
+
             player.Click(rehearsal.Find("OpenBabyInfoPanelButton"));
             player.Click(rehearsal.Find("CloseBabyInfoButton"));
             foreach (var select in HeroineButtons(rehearsal))
                 player.Click(select);
-            yield return new("Memory in use, just after seeing every heroine", player.Memory(), 0, MemoryLimit, "MiB PSS");
+            foreach (var figure in Memory("in use, just after seeing every heroine", player.Memory()))
+                yield return figure;
             for (int tap = 0; tap < 7; tap++)
                 player.Click(rehearsal.Find("EnergyEarnButton"));
-            yield return new("Memory in use, tapping on for a quarter minute", player.Memory(), 0, MemoryLimit, "MiB PSS");
+            foreach (var figure in Memory("in use, tapping on for a quarter minute", player.Memory()))
+                yield return figure;
 
             player.FocusElsewhere();
             yield return new("Without focus", player.Cores(), 0, 0.1, "cores");
             player.Minimise();
             yield return new("Minimised", player.Cores(), 0, 0.01, "cores");
             player.Restore();
-            yield return new("Most memory at any point since the launch", most.Value, 0, MemoryLimit, "MiB PSS");
+            foreach (var figure in Memory("at any point since the launch", most.Value, isMost: true))
+                yield return figure;
 
             // Resident memory counts each shared library whole, however many programs share it.
             yield return new Figure("Peak memory (resident)", Math.Round(program.Process!.PeakWorkingSet64 / 1048576.0), "MB");
@@ -68,6 +70,29 @@ internal static class ProgramBench
 
         foreach (var figure in AtBirth())
             yield return figure;
+    }
+
+    /// <summary>Only what the program costs while the player keeps playing.</summary>
+    public static IEnumerable<Figure> InUse()
+    {
+        var rehearsal = Rehearsal();
+        using var program = new RealProgram(rehearsal.Store);
+        program.StartAndWaitUntilHeroineShown();
+        var player = new Player(program, rehearsal);
+        player.Focus();
+        Thread.Sleep(TimeSpan.FromSeconds(15));
+        foreach (var figure in InUseBench.Figures(player, program, rehearsal))
+            yield return figure;
+    }
+
+    private static GameHarness Rehearsal()
+    {
+        var rehearsal = GameHarness.Start(LateGame.Save);
+        LateGame.Settle(rehearsal);
+
+        // Without a close time no popup for the time away covers the screen.
+        rehearsal.Store["CloseTime"] = "";
+        return rehearsal;
     }
 
     /// <summary>The screens left open, each with the way there and back.</summary>
@@ -93,17 +118,32 @@ internal static class ProgramBench
     {
         player.LeaveAlone();
         yield return new($"At rest {where}", player.Cores(), 0, MostAtRest, "cores");
-        yield return new($"Memory {where}", player.Memory(), 0, MemoryLimit, "MiB PSS");
+        foreach (var figure in Memory(where, player.Memory()))
+            yield return figure;
+    }
+
+    /// <summary>
+    /// The memory held, in both measures. The limit is held on the private memory: the share of the libraries' pages moves with
+    /// how many other programs map them, and the same build read 168 and 205 MiB in two runs.
+    /// </summary>
+    private static IEnumerable<Figure> Memory(string where, MemoryUse use, bool isMost = false)
+    {
+        yield return new Figure($"{(isMost ? "Most memory" : "Memory")} {where}", use.Proportional, "MiB PSS");
+        yield return new($"{(isMost ? "Most private memory" : "Private memory")} {where}", use.Private, 0, MemoryLimit, "MiB USS");
     }
 
     private static IEnumerable<Figure> Resized(Player player)
     {
-        double before = player.Memory();
+        var before = player.Memory();
         player.Resize(5000, 5000);
-        yield return new Figure("Memory in a window of 5000 x 5000", player.Memory(), "MiB PSS");
+        var large = player.Memory();
+        yield return new Figure("Memory in a window of 5000 x 5000", large.Proportional, "MiB PSS");
+        yield return new Figure("Private memory in a window of 5000 x 5000", large.Private, "MiB USS");
         player.Resize(540, 960);
         player.LeaveAlone();
-        yield return new("Memory once small again, beside that before", player.Memory(), 0, Math.Round(before * 1.1), "MiB PSS");
+        var after = player.Memory();
+        yield return new Figure("Memory once small again", after.Proportional, "MiB PSS");
+        yield return new("Private memory once small again, beside that before", after.Private, 0, Math.Round(before.Private * 1.1), "MiB USS");
     }
 
     /// <summary>The birth's panel, open and waiting for a name.</summary>
@@ -118,12 +158,13 @@ internal static class ProgramBench
         rehearsal.Store["CloseTime"] = "";
         using var program = new RealProgram(rehearsal.Store);
         using var most = new MostMemory(() => program.Process);
-        program.StartAndWaitUntilPlayable();
+        program.StartAndWaitUntilHeroineShown();
         var player = new Player(program, rehearsal);
         player.Focus();
         player.Click(rehearsal.BuyCheapestButton());
         foreach (var figure in AtRest(player, "at the birth"))
             yield return figure;
-        yield return new("Most memory at any point since that launch", most.Value, 0, MemoryLimit, "MiB PSS");
+        foreach (var figure in Memory("at any point since that launch", most.Value, isMost: true))
+            yield return figure;
     }
 }

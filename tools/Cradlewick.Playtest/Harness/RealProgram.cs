@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using Cradlewick.Desktop;
+using Cradlewick.Desktop.Windowing;
 using Microsoft.Data.Sqlite;
 
 namespace Cradlewick.Playtest;
@@ -30,14 +33,21 @@ internal sealed class RealProgram : IDisposable
     public static Process Xdotool(string arguments) =>
         Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
 
+    /// <summary>Starts the program and waits until the title has gone.</summary>
     /// <returns>How long that took.</returns>
-    public TimeSpan StartAndWaitUntilPlayable()
+    public TimeSpan StartAndWaitUntilPlayable() => StartAndWaitFor("Scene Loading unloaded");
+
+    /// <summary>Starts the program and waits until it has shown the first picture of the heroine, after the title.</summary>
+    /// <returns>How long that took.</returns>
+    public TimeSpan StartAndWaitUntilHeroineShown() => StartAndWaitFor(GameWindow.FirstModelsShown);
+
+    private TimeSpan StartAndWaitFor(string logged)
     {
         string log = Path.Combine(DataDir, GameLog.Name);
         File.Delete(log);
         var watch = Stopwatch.StartNew();
         Process = Process.Start(launcher[0], [.. launcher[1..], "--data-dir", DataDir]);
-        while (!File.Exists(log) || !File.ReadAllText(log).Contains("Scene Loading unloaded", StringComparison.Ordinal))
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains(logged, StringComparison.Ordinal))
         {
             if (Process.HasExited || watch.Elapsed > LongestStart)
                 throw new PlaytestException("The program did not become playable.");
@@ -50,9 +60,18 @@ internal sealed class RealProgram : IDisposable
         return taken;
     }
 
-    /// <summary>Starts clicking at a point of a window of the screen's own size, two hundred times a second.</summary>
-    public Process Click(Vector2 point, int times = 1) =>
-        Xdotool($"mousemove --window {Window} {point.X:0} {point.Y:0} click --repeat {times} --delay 5 1");
+    /// <summary>Starts clicking at a point of a window of the screen's own size, by default two hundred times a second.</summary>
+    public Process Click(Vector2 point, int times = 1, int millisecondsApart = 5) =>
+        Xdotool($"mousemove --window {Window} {point.X:0} {point.Y:0} click --repeat {times} --delay {millisecondsApart} 1");
+
+    /// <summary>Starts pressing at a point and moving the pointer along the points given, one a frame, before letting go.</summary>
+    public Process Drag(Vector2 from, IEnumerable<Vector2> path)
+    {
+        var moves = new StringBuilder($"mousemove --window {Window} {from.X:0} {from.Y:0} mousedown 1");
+        foreach (var point in path)
+            moves.Append(CultureInfo.InvariantCulture, $" sleep 0.016 mousemove --window {Window} {point.X:0} {point.Y:0}");
+        return Xdotool(moves.Append(" mouseup 1").ToString());
+    }
 
     /// <summary>A value as the save holds it now, read beside the running program; null when it has none.</summary>
     public object? Stored(string key)

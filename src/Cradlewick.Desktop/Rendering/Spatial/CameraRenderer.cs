@@ -14,6 +14,9 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     // moves a figure by a twentieth of a pixel a frame, so she is drawn a few times a breath.
     private const float Unnoticeable = 0.5f;
 
+    // A move of this many pixels from one picture to the next is quick enough for the eye to tell the steps apart.
+    private const float Quick = 2;
+
     private readonly ShotPainter painter = new(gl);
     private readonly Dictionary<RenderTexture, CameraPicture> pictures = [];
     private readonly Occluders occluders = new();
@@ -26,18 +29,25 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     public bool IsSettled { get; private set; } = true;
 
+    /// <summary>
+    /// The last refresh drew every picture on the screen with all of its models, but those that come in later, and some picture was
+    /// not hidden whole: the player sees the models.
+    /// </summary>
+    public bool ShowsModels { get; private set; }
+
     /// <summary>How much the player is looking at the game. At rest and in the background every camera draws less often.</summary>
     public Pace Pace { get; set; }
 
-    // The 3D is most of a picture's cost. What the player causes is drawn at once; a figure moving by herself is drawn as often as
-    // the design draws a game at rest. At rest bones sway by a fraction of a pixel from one picture to the next, so a few pictures a
-    // second show them as smoothly as sixty, while a change of morph (a blink, a word) is quick and is drawn as it comes.
-    private float PicturesPerSecond => Pace switch
+    // The 3D is most of a picture's cost, so it is drawn no more often than the eye can tell, the player touching the game or not.
+    // A figure that moves by herself or under the pointer is drawn as often as the design draws a game at rest, and half as often
+    // while she moves slowly, in steps of under two pixels. At rest bones sway by a fraction of a pixel from one picture to the next,
+    // so a few pictures a second show them as smoothly as sixty, while a change of morph (a blink, a word) is quick and is drawn as
+    // it comes.
+    private float PicturesPerSecond(float moved) => Pace switch
     {
-        Pace.InUse => 30,
+        Pace.InUse or Pace.Touching => moved >= Quick ? 30 : 15,
         Pace.AtRest => 5,
-        Pace.InBackground => 1.25f,
-        _ => float.PositiveInfinity,
+        _ => 1.25f,
     };
 
     public void Refresh(ScreenList screen, float pixelsPerUnit)
@@ -50,11 +60,17 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
         occluders.Find(screen);
         var items = screen.Items;
+        bool isWhole = true, isSeen = false;
         for (int i = 0; i < items.Length; i++)
         {
             if (items[i].Graphic is Image { Sprite: RenderTexture texture } && Camera.Of(texture) is { } camera)
-                IsSettled = TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height)), items[i], i) && IsSettled;
+            {
+                isWhole &= TryRefresh(camera, new SKSizeI(Pixels(texture.Width), Pixels(texture.Height)), items[i], i);
+                isSeen |= !IsHidden(Shot.Whole, items[i], i);
+            }
         }
+
+        (IsSettled, ShowsModels) = (IsSettled && isWhole, isWhole && isSeen);
 
         lastFrame = Time.FrameCount;
         if (painted)
@@ -130,18 +146,16 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     // Never in a second picture of the same frame: that one is to be kept, and must be up to date.
     private bool CanWait(Camera camera, CameraPicture picture) =>
-        Time.FrameCount != lastFrame && (IsUnnoticeable(picture) || IsEarly(camera, picture));
+        Time.FrameCount != lastFrame && MovementFrom(picture) is var moved && (moved < Unnoticeable || IsEarly(camera, picture, moved));
 
-    private bool IsUnnoticeable(CameraPicture picture) => MovementFrom(picture) < Unnoticeable;
-
-    // A morph that has moved something by half a pixel (a blink, a word) is drawn at the camera's own rate; one that creeps, or a
-    // figure that only breathes, waits for the pace's.
-    private bool IsEarly(Camera camera, CameraPicture picture)
+    // A morph that has moved something by half a pixel (a blink, a word) is drawn at the camera's own rate, but for a game in the
+    // background; one that creeps, or a figure that only breathes or sways, waits for the pace's.
+    private bool IsEarly(Camera camera, CameraPicture picture, float moved)
     {
-        float perSecond = Pace is Pace.InUse or Pace.AtRest && camera.DrawsMorphsAtOnce
+        float perSecond = Pace is not Pace.InBackground && camera.DrawsMorphsAtOnce && spare.MorphsDifferFrom(picture.Shot)
             && MovementFrom(picture, morphsOnly: true) >= Unnoticeable
             ? camera.PicturesPerSecond
-            : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond);
+            : MathF.Min(camera.PicturesPerSecond, PicturesPerSecond(moved));
         return Time.RealNow - picture.PaintedAt < 0.95 / perSecond;
     }
 

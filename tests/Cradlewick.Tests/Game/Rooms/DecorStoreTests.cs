@@ -304,6 +304,34 @@ public class DecorStoreTests
         List<Material> Materials() => [.. bed.GetInChildren<MeshRenderer>().Select(renderer => renderer.Material)];
     }
 
+    [Fact]
+    public void TurningThePreviewRedrawsThePieceAndItsPlinthButNotTheEmptyStudio()
+    {
+        var game = InNursery();
+        Preview(game, "RoomItemPanel0");
+        var before = ShotOf(PreviewCamera);
+
+        game.Drag(new Vector2(200, 300), new Vector2(300, 340));
+        var after = ShotOf(PreviewCamera);
+        var change = after.DifferenceFrom(before);
+
+        Assert.NotEqual(before.ViewProjection, after.ViewProjection);
+        foreach (var item in (ShotItem[])[.. before.Items, .. after.Items])
+            Assert.True(item.Area.IsEmpty || item.Area.Intersect(change) == item.Area, "every piece is redrawn where it was and is");
+        Assert.InRange(change.Area, 0.05f, 0.8f);
+
+        PreviewCamera.Background = Color.Hex(0xFBE3EE);
+        Assert.Equal(Shot.Whole, ShotOf(PreviewCamera).DifferenceFrom(before));
+
+        static Shot ShotOf(Camera camera)
+        {
+            var shot = new Shot();
+            for (int tries = 0; !shot.Take(camera) && tries < 100; tries++)
+                Thread.Sleep(50);
+            return shot;
+        }
+    }
+
     [Theory]
     [InlineData(20, false)]
     [InlineData(40, true)]
