@@ -33,7 +33,7 @@ public sealed class PersonUpgradeRow
     // The upgrade whose numbers the labels hold.
     private PersonUpgradeData? shown;
 
-    // The count that the levels label holds; 0 while it is hidden.
+    // The count that the levels label holds: 0 while it is hidden, -1 until it is written for the upgrade shown.
     private int shownLevels = -1;
 
     // The height of the folded row, taken from the scene the first time it is held open.
