@@ -11,6 +11,7 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     private const float MergeAllowance = 3000;
 
     private readonly List<Rect> areas = [];
+    private readonly List<Rect> underlayAreas = [];
     private readonly List<Rect> reaches = [];
     private readonly List<ScreenItem> drawn = [];
     private readonly Dictionary<ParticleSystem, List<Rect>> sparks = [];
@@ -19,8 +20,30 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
 
     public IReadOnlyList<Rect> Areas => areas;
 
+    /// <summary>Where the lowest items, those counted as kept apart, changed, whatever covers them.</summary>
+    public IReadOnlyList<Rect> UnderlayAreas => underlayAreas;
+
     /// <summary>The part of the screen that the listed item of that index can touch.</summary>
     public Rect ReachOf(int item) => reaches[item];
+
+    /// <summary>
+    /// The part of an area of the screen that the listed item of that index can touch. A camera's picture is clear where none of its
+    /// meshes reaches, as round the heroine, so an area there is painted without it.
+    /// </summary>
+    public Rect ReachIn(int item, Rect area)
+    {
+        var part = reaches[item].Intersect(area);
+        if (part.IsEmpty || drawn[item] is not { Graphic: Image { Sprite: RenderTexture texture } } shown)
+            return part;
+
+        var toScreen = Matrix3x2.CreateScale(shown.Size) * shown.ToScreen;
+        if (!Matrix3x2.Invert(toScreen, out var toShares))
+            return part;
+
+        // A unit more, for the filtered edge of the picture.
+        var content = renderTextures.ContentIn(texture, part.Transform(toShares));
+        return content.IsEmpty ? default : content.Transform(toScreen).Inflate(1).Intersect(part);
+    }
 
     /// <summary>The listed item of that index as it is to be painted: where it was, if its move waits.</summary>
     public ScreenItem DrawnAs(int item) => drawn[item];
@@ -30,9 +53,11 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     /// A graphic that has moved or swelled by less than this, in screen units, and changed in nothing else, keeps its place until
     /// it has moved as far; zero draws every move.
     /// </param>
-    public void Find(ScreenList screen, Occluders occluders, float least = 0)
+    /// <param name="underlay">How many of the lowest items are kept apart, in <see cref="Underlay"/>.</param>
+    public void Find(ScreenList screen, Occluders occluders, float least = 0, int underlay = 0)
     {
         areas.Clear();
+        underlayAreas.Clear();
         reaches.Clear();
         drawn.Clear();
         Graphic? below = null;
@@ -79,11 +104,17 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
                 {
                     Add(occluders.Uncovered(reach, i));
                 }
+
+                if (i < underlay)
+                    AddUnderlay(old.Reach.Union(reach));
             }
             else if (item.Graphic is Image { Sprite: RenderTexture texture }
                 && renderTextures.ChangeOf(texture) is { IsEmpty: false } change)
             {
-                Add(occluders.Uncovered(change.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen).Inflate(1), i));
+                var area = change.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen).Inflate(1);
+                Add(occluders.Uncovered(area, i));
+                if (i < underlay)
+                    AddUnderlay(area);
             }
         }
 
@@ -169,6 +200,8 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     }
 
     private void Add(Rect area) => Rect.Gather(areas, area, MergeAllowance, MostAreas);
+
+    private void AddUnderlay(Rect area) => Rect.Gather(underlayAreas, area, MergeAllowance, MostAreas);
 
     /// <summary>All that decides a graphic's pixels. <paramref name="Below"/> stands for its place in the drawing order.</summary>
     private readonly record struct Look(Rect Reach, Matrix3x2 ToScreen, Vector2 Size, float Alpha, Color Color, Graphic? Below)

@@ -1,4 +1,5 @@
 using Cradlewick.Desktop.Rendering;
+using Cradlewick.Game.Heroines;
 using SkiaSharp;
 
 namespace Cradlewick.Tests.Desktop;
@@ -32,16 +33,44 @@ public class DamageTests
         Assert.True(sparkles > 10, "the sparkles still move, each painted on its own");
     }
 
-    private static void Find(Damage damage, float least)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeroinesPictureIsPaintedOnlyWhereHerMeshesReach(bool isClearRoundHer)
+    {
+        // Her frame reaches under the tap button, but she stands in the middle of it.
+        var game = GameHarness.StartAt(new Stage { Week = 30 });
+        game.Wait(2);
+        var pictures = new NoPictures();
+        var damage = new Damage(pictures);
+        var screen = Find(damage, 0);
+        int heroine = screen.Items.ToArray().ToList().FindIndex(item => item.Graphic.SceneObject.Name == PersonRotation.PictureName);
+        if (isClearRoundHer)
+            pictures.Narrowed = ((RenderTexture)((Image)screen.Items[heroine].Graphic).Sprite!, new Rect(0.3f, 0, 0.4f, 1));
+
+        Find(damage, 0);
+        var frame = screen.Items[heroine].Bounds;
+        var underButton = screen.Items.ToArray().Single(item => item.Graphic.SceneObject.Name == "EnergyEarnButton").Bounds.Intersect(frame);
+        Assert.False(underButton.IsEmpty);
+        Assert.Equal(isClearRoundHer, damage.ReachIn(heroine, underButton).IsEmpty);
+        float width = isClearRoundHer ? frame.Width * 0.4f + 2 : frame.Width;
+        Assert.InRange(damage.ReachIn(heroine, frame).Width, width - 0.01f, width + 0.01f);
+    }
+
+    private static ScreenList Find(Damage damage, float least)
     {
         var screen = new ScreenList().Collect();
         var occluders = new Occluders();
         occluders.Find(screen);
         damage.Find(screen, occluders, least);
+        return screen;
     }
 
     private sealed class NoPictures : IRenderTextureSource
     {
+        /// <summary>A texture whose pictures are clear but for a part.</summary>
+        public (RenderTexture? Texture, Rect Content) Narrowed { get; set; }
+
         public bool IsSettled => true;
 
         public void Refresh(ScreenList screen, float pixelsPerUnit)
@@ -55,6 +84,8 @@ public class DamageTests
         public SKImage? ImageOf(RenderTexture texture) => null;
 
         public Rect ChangeOf(RenderTexture texture) => default;
+
+        public Rect ContentIn(RenderTexture texture, Rect shares) => texture == Narrowed.Texture ? Narrowed.Content.Intersect(shares) : shares;
 
         public void ForgetPictures()
         {
