@@ -15,8 +15,8 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     private readonly List<Rect> reaches = [];
     private readonly List<ScreenItem> drawn = [];
     private readonly Dictionary<ParticleSystem, List<Rect>> sparks = [];
-    private Dictionary<Graphic, Look> before = [];
-    private Dictionary<Graphic, Look> now = [];
+    private Dictionary<Graphic, (Look Look, int Place)> before = [];
+    private Dictionary<Graphic, (Look Look, int Place)> now = [];
 
     public IReadOnlyList<Rect> Areas => areas;
 
@@ -60,7 +60,7 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
         underlayAreas.Clear();
         reaches.Clear();
         drawn.Clear();
-        Graphic? below = null;
+        int latestPlace = -1;
         var items = screen.Items;
         for (int i = 0; i < items.Length; i++)
         {
@@ -73,19 +73,24 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
                 continue;
             }
 
-            var look = LookOf(item, reach, below);
-            bool isKnown = before.Remove(item.Graphic, out var old);
-            if (isKnown && IsSlight(old, look, least))
+            var look = LookOf(item, reach);
+            bool isKnown = before.Remove(item.Graphic, out var kept);
+            var old = kept.Look;
+
+            // Drawn now before a graphic that it was drawn after, it has changed places with that one, and is repainted where it
+            // reaches, which holds where the two overlap. One that comes or goes between others repaints only where it is.
+            bool hasPassed = isKnown && kept.Place < latestPlace;
+            latestPlace = isKnown ? Math.Max(latestPlace, kept.Place) : latestPlace;
+            if (isKnown && !hasPassed && IsSlight(old, look, least))
                 (item, reach, look) = (item with { ToScreen = old.ToScreen, Size = old.Size }, old.Reach, old);
 
             reaches.Add(reach);
             drawn.Add(item);
-            now[item.Graphic] = look;
-            below = item.Graphic;
-            if (!isKnown || old != look)
+            now[item.Graphic] = (look, i);
+            if (!isKnown || old != look || hasPassed)
             {
                 // Sparkles that only drift repaint where each of them was and is, not all that lies between them.
-                if (isKnown && item.Graphic is ParticleSystem system && (old with { Reach = reach, Version = look.Version }) == look)
+                if (isKnown && !hasPassed && item.Graphic is ParticleSystem system && (old with { Reach = reach, Version = look.Version }) == look)
                 {
                     foreach (var box in sparks.GetValueOrDefault(system, []))
                         Add(occluders.Uncovered(box, i));
@@ -120,7 +125,7 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
 
         foreach (var (graphic, gone) in before)
         {
-            Add(gone.Reach);
+            Add(gone.Look.Reach);
             if (graphic is ParticleSystem system)
                 sparks.Remove(system);
         }
@@ -183,9 +188,9 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
         }
     }
 
-    private Look LookOf(in ScreenItem item, Rect reach, Graphic? below)
+    private Look LookOf(in ScreenItem item, Rect reach)
     {
-        var look = new Look(reach, item.ToScreen, item.Size, item.Alpha, item.Graphic.Color, below);
+        var look = new Look(reach, item.ToScreen, item.Size, item.Alpha, item.Graphic.Color);
         return item.Graphic switch
         {
             Text label => look with { Content = label.LayoutIn(item.Size) },
@@ -203,8 +208,8 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
 
     private void AddUnderlay(Rect area) => Rect.Gather(underlayAreas, area, MergeAllowance, MostAreas);
 
-    /// <summary>All that decides a graphic's pixels. <paramref name="Below"/> stands for its place in the drawing order.</summary>
-    private readonly record struct Look(Rect Reach, Matrix3x2 ToScreen, Vector2 Size, float Alpha, Color Color, Graphic? Below)
+    /// <summary>All that decides a graphic's pixels, but for its place in the drawing order.</summary>
+    private readonly record struct Look(Rect Reach, Matrix3x2 ToScreen, Vector2 Size, float Alpha, Color Color)
     {
         public object? Content { get; init; }
 

@@ -1,5 +1,6 @@
 using Cradlewick.Desktop.Rendering;
 using Cradlewick.Game.Heroines;
+using Cradlewick.Scenes.Widgets;
 using SkiaSharp;
 
 namespace Cradlewick.Tests.Desktop;
@@ -55,6 +56,37 @@ public class DamageTests
         Assert.Equal(isClearRoundHer, damage.ReachIn(heroine, underButton).IsEmpty);
         float width = isClearRoundHer ? frame.Width * 0.4f + 2 : frame.Width;
         Assert.InRange(damage.ReachIn(heroine, frame).Width, width - 0.01f, width + 0.01f);
+    }
+
+    [Fact]
+    public void AGraphicRepaintsWhereItChangedPlacesWithAnotherButNotWhereOneCameOrWentBelowIt()
+    {
+        // A floating number that comes at a tap, listed just before the banner, must not repaint the banner.
+        var red = Kit.Panel("Red", Place.At(0, 0, 100, 100), new Shape(Color.White));
+        var blue = Kit.Panel("Blue", Place.At(50, 50, 100, 100), new Shape(Color.Black));
+        var number = Kit.Panel("Number", Place.At(300, 600, 20, 20), new Shape(Color.White));
+        var banner = Kit.Panel("Banner", Place.At(0, 900, 540, 50), new Shape(Color.Black));
+        number.SetActive(false);
+        var game = GameHarness.StartScene(() => [Kit.Node("Screen").And(new Canvas()).With(red, blue, number, banner)]);
+        var damage = new Damage(new NoPictures());
+        Find(damage, 0);
+
+        number.SetActive(true);
+        game.Step();
+        Find(damage, 0);
+        var area = Assert.Single(damage.Areas);
+        Assert.True(area.Max.Y < 640, "only where the number is");
+
+        number.SetActive(false);
+        game.Step();
+        Find(damage, 0);
+        Assert.True(Assert.Single(damage.Areas).Max.Y < 640, "only where the number was");
+
+        blue.SceneObject.SetSiblingIndex(0);
+        game.Step();
+        Find(damage, 0);
+        var overlap = new Rect(50, 50, 50, 50);
+        Assert.Contains(damage.Areas, changed => changed.Intersect(overlap) == overlap);
     }
 
     private static ScreenList Find(Damage damage, float least)
