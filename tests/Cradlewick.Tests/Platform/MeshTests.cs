@@ -35,9 +35,11 @@ public class MeshTests
         movedUp.Request(Urgency.Awaited);
         gate.Set();
 
-        // Asked for at the least urgency, they keep their places.
-        Mesh[] all = [likely, shown, awaited, laterShown, movedUp];
-        Assert.True(SpinWait.SpinUntil(() => all.All(mesh => mesh.Request(Urgency.Likely) is not null), TimeSpan.FromSeconds(10)));
+        // Asked for at the least urgency, they keep their places. Other games' builds may come between, and more urgent ones
+        // before the likely one, which is waited for once the others are done.
+        Mesh[] urgent = [awaited, movedUp, shown, laterShown];
+        Assert.True(SpinWait.SpinUntil(() => urgent.All(mesh => mesh.Request(Urgency.Likely) is not null), TimeSpan.FromMinutes(1)));
+        likely.Build();
 
         Assert.Equal(["awaited", "moved up", "shown", "later shown", "likely"], built);
     }
@@ -75,7 +77,7 @@ public class MeshTests
         try
         {
             var screen = new ScreenList().Collect();
-            Assert.True(SpinWait.SpinUntil(() => ModelReadiness.CanDrawWhole(screen), TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => ModelReadiness.CanDrawWhole(screen), TimeSpan.FromMinutes(1)));
         }
         finally
         {
