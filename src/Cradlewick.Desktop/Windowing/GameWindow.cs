@@ -1,6 +1,7 @@
 using Cradlewick.Desktop.Rendering;
 using Cradlewick.Desktop.Rendering.Spatial;
 using Cradlewick.Platform.Spatial;
+using Cradlewick.Scenes;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -72,7 +73,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         renderer = new ScreenRenderer(skia, content, Fonts, cameras);
     }
 
-    /// <summary>Logged once the window has shown the first picture in which the player sees the models: the heroine, in a game.</summary>
+    /// <summary>
+    /// Logged once the window has shown the first picture in which the player sees the models, after the title: the heroine, in a game.
+    /// </summary>
     public const string FirstModelsShown = "The first picture of the models is shown";
 
     public FontLibrary Fonts { get; } = new();
@@ -122,7 +125,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             renderer.RepaintWhole();
         var changed = renderer.Draw((picture ?? target).Canvas, surfaceViewport);
         presenter.Show(skia, target, surfaceViewport, picture, changed);
-        if (!hasShownModels && cameras.ShowsModels)
+        // The title's sky is art, which no cover counts as opaque: until it has gone, the models only seem to be seen.
+        if (!hasShownModels && cameras.ShowsModels && !SceneManager.IsLoaded(SceneList.Loading))
         {
             hasShownModels = true;
             Log.Info(FirstModelsShown);

@@ -14,11 +14,7 @@ public sealed partial class GameManager
 
     public void SelectPerson(int num)
     {
-        CoroutineActions.ExecuteAction(ModelSwapSeconds, () =>
-        {
-            foreach (var person in persons)
-                person.SetActive(person.personNum == num);
-        });
+        CoroutineActions.ExecuteAction(ModelSwapSeconds, () => ShowOnly(num));
 
         int previous = currentPerson.personNum;
         currentPerson = persons[num];
@@ -44,6 +40,12 @@ public sealed partial class GameManager
 
         currentPerson.SceneObject.Require<PersonRotation>().ResetRotate();
         hub.ChangeWomanAnimPlay();
+    }
+
+    private void ShowOnly(int num)
+    {
+        foreach (var person in persons)
+            person.SetActive(person.personNum == num);
     }
 
     public void OnClick_UnlockPerson()

@@ -55,6 +55,10 @@ public sealed partial class GameManager : Singleton<GameManager>
         foreach (var person in persons)
             person.SetActive(true);
         SelectPerson(Prefs.GetInt(SaveKeys.CurrentPerson, 0, 0, persons.Length - 1));
+
+        // No change of heroine is played at the start to cover the stage while the models are swapped: she alone is shown from
+        // the first picture on, and the others are not built before her room and her baby.
+        ShowOnly(currentPerson.personNum);
         Enabled = true;
     }
 

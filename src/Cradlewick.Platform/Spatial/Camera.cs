@@ -48,8 +48,11 @@ public sealed class Camera(RenderTexture target) : Component
     /// </summary>
     public int SimplerMeshesUpTo { get; set; }
 
-    /// <summary>How many pixels high its picture was when it was last filmed; until then, as high as can be.</summary>
-    public int PixelsHigh { get; internal set; } = int.MaxValue;
+    /// <summary>
+    /// How many pixels high its picture was when it was last filmed; until then, as many as its texture's height in the screen's
+    /// units, so that what is made ready before the first picture is the form that a window of the screen's size draws.
+    /// </summary>
+    public int PixelsHigh { get; internal set; } = target.Height;
 
     /// <summary>Its picture is drawn anew no more often than this.</summary>
     public float PicturesPerSecond { get; set; } = float.PositiveInfinity;

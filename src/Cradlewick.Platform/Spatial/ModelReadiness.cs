@@ -25,7 +25,7 @@ public static class ModelReadiness
         foreach (var renderer in MeshRenderer.Running)
         {
             if (camera.Sees(renderer.SceneObject) && !Latecomer.Hides(renderer.SceneObject))
-                isWhole &= camera.ShapeOf(renderer).Request() is not null;
+                isWhole &= camera.ShapeOf(renderer).Request(Urgency.Awaited) is not null;
         }
 
         return isWhole;

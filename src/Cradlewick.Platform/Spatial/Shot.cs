@@ -80,7 +80,7 @@ public sealed class Shot
         foreach (var clear in clearItems)
             items.Add(clear.Item);
 
-        if (isComplete && camera.Upcoming.TryPeek(out var next) && next.Request() is not null)
+        if (isComplete && camera.Upcoming.TryPeek(out var next) && next.Request(Urgency.Likely) is not null)
             camera.Upcoming.Dequeue();
         return isComplete;
     }

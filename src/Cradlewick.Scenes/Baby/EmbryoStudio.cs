@@ -50,7 +50,7 @@ internal sealed class EmbryoStudio : Component
         for (int stage = 0; stage < Models.Length; stage++)
         {
             if (Models[stage].ActiveInHierarchy)
-                EmbryoStages.All[stage].Mesh.Request();
+                EmbryoStages.All[stage].Mesh.Request(Urgency.Likely);
         }
     }
 

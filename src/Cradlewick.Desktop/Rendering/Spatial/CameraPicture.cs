@@ -33,6 +33,9 @@ internal sealed class CameraPicture : IDisposable
     /// <summary>The real time at which the shot was drawn.</summary>
     public double PaintedAt { get; set; }
 
+    /// <summary>The frame in which it last waited for another picture (<c>CameraRenderer</c>).</summary>
+    public long HeldAt { get; set; } = -2;
+
     /// <summary>The shares of the picture that the latest refresh drew anew.</summary>
     public Rect Change { get; set; }
 

@@ -143,12 +143,28 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             // the change is drawn once it has grown or some of it shows.
             return true;
         }
+        else if (IsBehind(picture, camera.Target.AntiAliasing))
+        {
+            return true;
+        }
 
         if (changes.Count == 0)
             changes.Add(change);
         painter.Paint(spare, picture, changes, camera.Target.AntiAliasing);
         (picture.Shot, spare, picture.Change, picture.PaintedAt, painted) = (spare, picture.Shot, change, Time.RealNow, true);
         skia.ResetContext();
+        return true;
+    }
+
+    // Pictures with as many samples are drawn one after the other in one buffer, the later waiting for the driver to finish the
+    // earlier. So a picture that another of this frame is ahead of waits for the next frame, once: a heroine whose cadence falls
+    // in the frame that draws a new room whole would otherwise take her picture's work into that frame. Never a second picture of
+    // the same frame, which is to be kept.
+    private bool IsBehind(CameraPicture picture, int samples)
+    {
+        if (Time.FrameCount == lastFrame || picture.HeldAt == Time.FrameCount - 1 || !painter.IsDrawing(samples))
+            return false;
+        picture.HeldAt = Time.FrameCount;
         return true;
     }
 

@@ -57,6 +57,9 @@ internal sealed class ShotPainter(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Whether a picture with so many samples would wait for the driver to finish one that was painted before it.</summary>
+    public bool IsDrawing(int samples) => buffersBySamples.TryGetValue(samples, out var buffer) && IsUncopied(buffer);
+
     /// <summary>Copies what <see cref="Paint"/> drew to the pictures' textures, waiting for the driver to finish it.</summary>
     /// <returns>Whether there was anything to copy.</returns>
     public bool Complete()

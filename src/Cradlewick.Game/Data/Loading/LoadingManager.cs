@@ -23,7 +23,8 @@ public sealed class LoadingManager : Component
             WaitForFlag(() => RemoteConfigParser.Instance.isParsesComplete, LoadGame);
         });
 
-        CoroutineActions.WaitForConditionAndDoAction(() => isLoaded && progressBar.FillAmount >= 1 && CanShowWholePictures(), () =>
+        // The pictures are asked about before the bar is full, so that their models are built ahead of any others.
+        CoroutineActions.WaitForConditionAndDoAction(() => isLoaded && CanShowWholePictures() && progressBar.FillAmount >= 1, () =>
         {
             SceneManager.Unload("Loading");
             SceneManager.SetActiveScene("Game");

@@ -38,6 +38,18 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void OnlyTheCurrentHeroineIsOnTheStageFromTheGamesFirstFrame()
+    {
+        var game = new GameHarness();
+        game.Save(new Stage { Heroine = 2, Week = 8 });
+        game.Launch();
+        game.WaitUntil(() => SceneManager.IsLoaded(SceneList.Game), 0.5);
+
+        // The others would be filmed, and so built, ahead of the room and the baby that the first picture needs.
+        Assert.Equal([2], GameManager.Instance.persons.Where(person => person.SceneObject.ActiveInHierarchy).Select(person => person.personNum));
+    }
+
+    [Fact]
     public void OfflineNothingIsFetchedAndTheValuesOfTheLastStartApply()
     {
         var game = new GameHarness { RemoteService = new RemoteConfigService(_ => Assert.Fail("fetched"), Kept) };
