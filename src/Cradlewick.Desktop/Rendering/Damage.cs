@@ -11,16 +11,39 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     private const float MergeAllowance = 3000;
 
     private readonly List<Rect> areas = [];
+    private readonly List<Rect> underlayAreas = [];
     private readonly List<Rect> reaches = [];
     private readonly List<ScreenItem> drawn = [];
     private readonly Dictionary<ParticleSystem, List<Rect>> sparks = [];
-    private Dictionary<Graphic, Look> before = [];
-    private Dictionary<Graphic, Look> now = [];
+    private Dictionary<Graphic, (Look Look, int Place)> before = [];
+    private Dictionary<Graphic, (Look Look, int Place)> now = [];
 
     public IReadOnlyList<Rect> Areas => areas;
 
+    /// <summary>Where the lowest items, those counted as kept apart, changed, whatever covers them.</summary>
+    public IReadOnlyList<Rect> UnderlayAreas => underlayAreas;
+
     /// <summary>The part of the screen that the listed item of that index can touch.</summary>
     public Rect ReachOf(int item) => reaches[item];
+
+    /// <summary>
+    /// The part of an area of the screen that the listed item of that index can touch. A camera's picture is clear where none of its
+    /// meshes reaches, as round the heroine, so an area there is painted without it.
+    /// </summary>
+    public Rect ReachIn(int item, Rect area)
+    {
+        var part = reaches[item].Intersect(area);
+        if (part.IsEmpty || drawn[item] is not { Graphic: Image { Sprite: RenderTexture texture } } shown)
+            return part;
+
+        var toScreen = Matrix3x2.CreateScale(shown.Size) * shown.ToScreen;
+        if (!Matrix3x2.Invert(toScreen, out var toShares))
+            return part;
+
+        // A unit more, for the filtered edge of the picture.
+        var content = renderTextures.ContentIn(texture, part.Transform(toShares));
+        return content.IsEmpty ? default : content.Transform(toScreen).Inflate(1).Intersect(part);
+    }
 
     /// <summary>The listed item of that index as it is to be painted: where it was, if its move waits.</summary>
     public ScreenItem DrawnAs(int item) => drawn[item];
@@ -30,12 +53,14 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
     /// A graphic that has moved or swelled by less than this, in screen units, and changed in nothing else, keeps its place until
     /// it has moved as far; zero draws every move.
     /// </param>
-    public void Find(ScreenList screen, Occluders occluders, float least = 0)
+    /// <param name="underlay">How many of the lowest items are kept apart, in <see cref="Underlay"/>.</param>
+    public void Find(ScreenList screen, Occluders occluders, float least = 0, int underlay = 0)
     {
         areas.Clear();
+        underlayAreas.Clear();
         reaches.Clear();
         drawn.Clear();
-        Graphic? below = null;
+        int latestPlace = -1;
         var items = screen.Items;
         for (int i = 0; i < items.Length; i++)
         {
@@ -48,19 +73,24 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
                 continue;
             }
 
-            var look = LookOf(item, reach, below);
-            bool isKnown = before.Remove(item.Graphic, out var old);
-            if (isKnown && IsSlight(old, look, least))
+            var look = LookOf(item, reach);
+            bool isKnown = before.Remove(item.Graphic, out var kept);
+            var old = kept.Look;
+
+            // Drawn now before a graphic that it was drawn after, it has changed places with that one, and is repainted where it
+            // reaches, which holds where the two overlap. One that comes or goes between others repaints only where it is.
+            bool hasPassed = isKnown && kept.Place < latestPlace;
+            latestPlace = isKnown ? Math.Max(latestPlace, kept.Place) : latestPlace;
+            if (isKnown && !hasPassed && IsSlight(old, look, least))
                 (item, reach, look) = (item with { ToScreen = old.ToScreen, Size = old.Size }, old.Reach, old);
 
             reaches.Add(reach);
             drawn.Add(item);
-            now[item.Graphic] = look;
-            below = item.Graphic;
-            if (!isKnown || old != look)
+            now[item.Graphic] = (look, i);
+            if (!isKnown || old != look || hasPassed)
             {
                 // Sparkles that only drift repaint where each of them was and is, not all that lies between them.
-                if (isKnown && item.Graphic is ParticleSystem system && (old with { Reach = reach, Version = look.Version }) == look)
+                if (isKnown && !hasPassed && item.Graphic is ParticleSystem system && (old with { Reach = reach, Version = look.Version }) == look)
                 {
                     foreach (var box in sparks.GetValueOrDefault(system, []))
                         Add(occluders.Uncovered(box, i));
@@ -79,17 +109,23 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
                 {
                     Add(occluders.Uncovered(reach, i));
                 }
+
+                if (i < underlay)
+                    AddUnderlay(old.Reach.Union(reach));
             }
             else if (item.Graphic is Image { Sprite: RenderTexture texture }
                 && renderTextures.ChangeOf(texture) is { IsEmpty: false } change)
             {
-                Add(occluders.Uncovered(change.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen).Inflate(1), i));
+                var area = change.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen).Inflate(1);
+                Add(occluders.Uncovered(area, i));
+                if (i < underlay)
+                    AddUnderlay(area);
             }
         }
 
         foreach (var (graphic, gone) in before)
         {
-            Add(gone.Reach);
+            Add(gone.Look.Reach);
             if (graphic is ParticleSystem system)
                 sparks.Remove(system);
         }
@@ -152,9 +188,9 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
         }
     }
 
-    private Look LookOf(in ScreenItem item, Rect reach, Graphic? below)
+    private Look LookOf(in ScreenItem item, Rect reach)
     {
-        var look = new Look(reach, item.ToScreen, item.Size, item.Alpha, item.Graphic.Color, below);
+        var look = new Look(reach, item.ToScreen, item.Size, item.Alpha, item.Graphic.Color);
         return item.Graphic switch
         {
             Text label => look with { Content = label.LayoutIn(item.Size) },
@@ -170,8 +206,10 @@ internal sealed class Damage(IRenderTextureSource renderTextures)
 
     private void Add(Rect area) => Rect.Gather(areas, area, MergeAllowance, MostAreas);
 
-    /// <summary>All that decides a graphic's pixels. <paramref name="Below"/> stands for its place in the drawing order.</summary>
-    private readonly record struct Look(Rect Reach, Matrix3x2 ToScreen, Vector2 Size, float Alpha, Color Color, Graphic? Below)
+    private void AddUnderlay(Rect area) => Rect.Gather(underlayAreas, area, MergeAllowance, MostAreas);
+
+    /// <summary>All that decides a graphic's pixels, but for its place in the drawing order.</summary>
+    private readonly record struct Look(Rect Reach, Matrix3x2 ToScreen, Vector2 Size, float Alpha, Color Color)
     {
         public object? Content { get; init; }
 

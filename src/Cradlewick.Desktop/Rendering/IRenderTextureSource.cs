@@ -23,6 +23,12 @@ internal interface IRenderTextureSource : IDisposable
     /// <summary>The shares of the texture that the latest refresh drew anew.</summary>
     Rect ChangeOf(RenderTexture texture);
 
+    /// <summary>
+    /// The part of an area of the texture's latest picture, in shares, in which anything may show: beyond its meshes it is clear,
+    /// and drawing it there changes no pixel. All of the area where its background is not clear, or where it has no picture yet.
+    /// </summary>
+    Rect ContentIn(RenderTexture texture, Rect shares);
+
     /// <summary>Makes the next refreshes draw every texture afresh.</summary>
     void ForgetPictures();
 }

@@ -18,6 +18,7 @@ internal sealed class ScreenRenderer : IDisposable
     private readonly TextPainter texts;
     private readonly Damage damage;
     private readonly Occluders occluders = new();
+    private readonly Underlay underlay;
     private readonly DriverWarmUp warmUp;
     private readonly List<SKRectI> painted = [];
     private Viewport viewport;
@@ -30,6 +31,7 @@ internal sealed class ScreenRenderer : IDisposable
         images = new ImagePainter(content, renderTextures, skia);
         texts = new TextPainter(fonts, images);
         damage = new Damage(renderTextures);
+        underlay = new Underlay(skia);
         warmUp = new DriverWarmUp(skia, images, texts);
     }
 
@@ -54,7 +56,8 @@ internal sealed class ScreenRenderer : IDisposable
         screen.Collect();
         renderTextures.Refresh(screen, viewport.PixelsPerUnit);
         occluders.Find(screen, MathF.Max(1, 1 / viewport.PixelsPerUnit));
-        damage.Find(screen, occluders, HoldsSlightMoves ? 0.5f / viewport.PixelsPerUnit : 0);
+        int lowest = Underlay.CountIn(screen, WholeScreen);
+        damage.Find(screen, occluders, HoldsSlightMoves ? 0.5f / viewport.PixelsPerUnit : 0, lowest);
 
         // Cleared until the end, so that a picture which fails halfway is not built upon.
         bool isWhole = !holdsPicture;
@@ -62,6 +65,7 @@ internal sealed class ScreenRenderer : IDisposable
         painted.Clear();
         canvas.RestoreToCount(1);
         PrepareArt(isWhole);
+        RefreshUnderlay(lowest);
         if (isWhole)
         {
             canvas.Clear(Surround);
@@ -91,6 +95,7 @@ internal sealed class ScreenRenderer : IDisposable
     public void StartAfresh()
     {
         holdsPicture = false;
+        underlay.Forget();
         renderTextures.ForgetPictures();
     }
 
@@ -103,6 +108,7 @@ internal sealed class ScreenRenderer : IDisposable
         texts.Dispose();
         images.Dispose();
         renderTextures.Dispose();
+        underlay.Dispose();
         maskPaint.Dispose();
         roundClip.Dispose();
     }
@@ -130,28 +136,80 @@ internal sealed class ScreenRenderer : IDisposable
     }
 
     // Whether an item shows in an area: it reaches into it, and no opaque item above hides all that it reaches there.
-    private bool Shows(int item, Rect area) =>
-        damage.ReachOf(item) is { IsEmpty: false } reach && reach.Intersect(area.Inflate(3 / viewport.PixelsPerUnit)) is var part
-        && !part.IsEmpty && !occluders.Uncovered(part, item).IsEmpty;
+    private bool Shows(int item, Rect area) => !PartShown(item, area).IsEmpty;
+
+    // The bounds of the part of an area in which an item shows.
+    private Rect PartShown(int item, Rect area) =>
+        damage.ReachIn(item, area.Inflate(3 / viewport.PixelsPerUnit)) is { IsEmpty: false } part ? occluders.Uncovered(part, item) : default;
 
     private float Sharpness(in ScreenItem item) => viewport.PixelsPerUnit * Enlargement(item.ToScreen);
 
-    private void Paint(SKCanvas canvas, Rect area)
+    // Two pixels more, for the filtered edge of art drawn smaller than its raster.
+    private SKRectI PixelsOf(Rect area)
     {
-        // Two pixels more, for the filtered edge of art drawn smaller than its raster.
         var pixels = SKRectI.Ceiling(area.Transform(viewport.ToPixels).Inflate(2).ToSkia(), outwards: true);
         pixels.Intersect(SKRectI.Round(viewport.Pixels.ToSkia()));
+        return pixels;
+    }
+
+    private void Paint(SKCanvas canvas, Rect area)
+    {
+        var pixels = PixelsOf(area);
         painted.Add(pixels);
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Clear(Surround);
-        for (int i = 0; i < screen.Items.Length; i++)
+        bool showsUnderlay = false;
+        for (int i = 0; i < underlay.Count && !showsUnderlay; i++)
+            showsUnderlay = Shows(i, area);
+        if (showsUnderlay)
+            underlay.Draw(canvas);
+
+        for (int i = underlay.Count; i < screen.Items.Length; i++)
         {
-            if (Shows(i, area))
-                Paint(canvas, damage.DrawnAs(i));
+            if (PartShown(i, area) is not { IsEmpty: false } part)
+                continue;
+
+            var item = damage.DrawnAs(i);
+            if (item is not { Graphic: Image { Sprite: RenderTexture }, Clip: -1 })
+            {
+                Paint(canvas, item);
+                continue;
+            }
+
+            // A camera's picture is drawn only where it may hold anything: a large one is mostly clear.
+            SwitchClip(canvas, -1);
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(PixelsOf(part));
+            Paint(canvas, item);
+            canvas.Restore();
         }
 
         SwitchClip(canvas, -1);
+        canvas.Restore();
+    }
+
+    // The kept picture of the lowest layers is painted where they changed, whatever covers them there: what covers them may go.
+    private void RefreshUnderlay(int lowest)
+    {
+        bool isWhole = underlay.Take(screen, lowest, viewport);
+        if (underlay.Canvas is not { } canvas)
+            return;
+
+        if (isWhole)
+            PaintUnderlay(canvas, WholeScreen);
+        for (int i = 0; i < damage.UnderlayAreas.Count && !isWhole; i++)
+            PaintUnderlay(canvas, damage.UnderlayAreas[i]);
+    }
+
+    private void PaintUnderlay(SKCanvas canvas, Rect area)
+    {
+        canvas.Save();
+        canvas.ClipRect(PixelsOf(area));
+        canvas.Clear(SKColors.Transparent);
+        for (int i = 0; i < underlay.Count; i++)
+            Paint(canvas, damage.DrawnAs(i));
         canvas.Restore();
     }
 

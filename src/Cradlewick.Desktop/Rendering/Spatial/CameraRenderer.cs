@@ -95,6 +95,17 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
 
     public Rect ChangeOf(RenderTexture texture) => pictures.GetValueOrDefault(texture)?.Change ?? default;
 
+    public Rect ContentIn(RenderTexture texture, Rect shares)
+    {
+        if (pictures.GetValueOrDefault(texture)?.Shot is not { Background.A: <= 0 } shot)
+            return shares;
+
+        Rect content = default;
+        foreach (var item in shot.Items)
+            content = content.Union(item.Area.Intersect(shares) is { IsEmpty: false } part ? part : default);
+        return content;
+    }
+
     public void ForgetPictures()
     {
         foreach (var picture in pictures.Values)
