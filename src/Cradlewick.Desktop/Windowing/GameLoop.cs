@@ -15,11 +15,12 @@ public sealed class GameLoop(GameWindow window, QuitSignals signals)
     /// <summary>The game opened a link: if the focus now leaves, that is a pause.</summary>
     public void NoteLinkOpened() => pacer.NoteLinkOpened();
 
+    /// <summary>Plays the engine, whose first scene is open, on the calling thread.</summary>
     public void Run(Engine engine)
     {
         Action draw = Draw;
 
-        engine.Start();
+        engine.MakeCurrent();
         var (steady, wall) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
         while (!signals.IsRaised && !window.IsCloseRequested)
         {

@@ -30,9 +30,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     private bool hasShownModels;
 
     /// <param name="scale">The window's size relative to the game's screen; by default 1, or as much as fits the display.</param>
+    /// <param name="fonts">The fonts that the game lays its texts out with, which the window then owns; by default its own.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(ContentFolder content, float? scale = null)
+    public GameWindow(ContentFolder content, float? scale = null, FontLibrary? fonts = null)
     {
+        Fonts = fonts ?? new FontLibrary();
         RasteriserThreads.Limit();
         NativeMemory.KeepLargeBlocksApart();
 
@@ -78,7 +80,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     public const string FirstModelsShown = "The first picture of the models is shown";
 
-    public FontLibrary Fonts { get; } = new();
+    public FontLibrary Fonts { get; }
 
     /// <summary>How much the player is looking at the game; the loop keeps it up to date.</summary>
     public Pace Pace { get; set; }

@@ -51,6 +51,9 @@ public sealed class Engine
     /// <summary>Opens the first scene of the list.</summary>
     public void Start() => SceneManager.Load(0);
 
+    /// <summary>Makes the engine the calling thread's, for a game whose first scene was opened on another thread.</summary>
+    public void MakeCurrent() => current = this;
+
     /// <summary>Runs one frame. All that it wrote is stored in one transaction, so a price and its purchase land together.</summary>
     public void Step(int milliseconds, Action? draw = null)
     {

@@ -9,6 +9,12 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    private IReadOnlyDictionary<string, object> Saved()
+    {
+        using var store = SqliteStore.Open(folder.Root, new RecordingLog());
+        return store.Load();
+    }
+
     [Fact]
     public void AKilledGameLeavesTheSaveAsItStoodAtTheEndOfAFrame()
     {
@@ -94,6 +100,23 @@ public sealed class ProgramTests : IDisposable
 
         // Past the lock, the next thing it lacks here is a display.
         Assert.Contains("no display", game.StandardError.ReadToEnd());
+    }
+
+    [Fact]
+    public void AStartRefusedForWantOfADisplayLeavesTheSaveAsItWasThoughTheTitleWasBuilt()
+    {
+        var played = GameHarness.StartAt(new Stage { Heroine = 2, Week = 12 });
+        played.Wait(2);
+        using (var store = SqliteStore.Open(folder.Root, new RecordingLog()))
+            store.TryCommit(played.Store.Values);
+        var before = Saved();
+
+        using var game = ChildProcess.Start("Cradlewick", "--data-dir", folder.Root);
+        Assert.Contains("no display", game.StandardError.ReadToEnd());
+        game.WaitForExit();
+
+        Assert.Contains("CheckGdpr()", File.ReadAllText(folder.PathOf(GameLog.Name)));
+        Assert.Equal(before, Saved());
     }
 
     [Theory]
