@@ -194,7 +194,7 @@ internal sealed class ScreenRenderer : IDisposable
     private void RefreshUnderlay(int lowest)
     {
         bool isWhole = underlay.Take(screen, lowest, viewport);
-        if (underlay.Canvas is not { } canvas)
+        if ((!isWhole && damage.UnderlayAreas.Count == 0) || underlay.Open() is not { } canvas)
             return;
 
         if (isWhole)

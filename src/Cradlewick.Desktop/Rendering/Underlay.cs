@@ -41,8 +41,6 @@ internal sealed class Underlay(GRContext skia) : IDisposable
     /// <returns>Whether the kept picture must be painted whole: it holds other items, or another size, or nothing yet.</returns>
     public bool Take(ScreenList screen, int count, Viewport viewport)
     {
-        image?.Dispose();
-        image = null;
         var items = screen.Items;
         var wanted = new SKSizeI(viewport.Width, viewport.Height);
         bool isSame = count == graphics.Count && (count == 0 || (surface is not null && size == wanted));
@@ -56,6 +54,8 @@ internal sealed class Underlay(GRContext skia) : IDisposable
             graphics.Add(items[i].Graphic);
         if (count == 0 || size != wanted)
         {
+            image?.Dispose();
+            image = null;
             surface?.Dispose();
             (surface, size) = count == 0 ? (null, default)
                 : (SKSurface.Create(skia, false, new SKImageInfo(wanted.Width, wanted.Height), 0, GRSurfaceOrigin.BottomLeft), wanted);
@@ -65,7 +65,16 @@ internal sealed class Underlay(GRContext skia) : IDisposable
     }
 
     /// <summary>The canvas of the kept picture, to paint its stale parts in, each cleared first.</summary>
-    public SKCanvas? Canvas => graphics.Count > 0 ? surface?.Canvas : null;
+    /// <remarks>The picture last drawn from it is let go first: while that is held, Skia would copy all of it before painting.</remarks>
+    public SKCanvas? Open()
+    {
+        if (graphics.Count == 0 || surface is null)
+            return null;
+
+        image?.Dispose();
+        image = null;
+        return surface.Canvas;
+    }
 
     /// <summary>Paints the part of the kept picture that a canvas is clipped to.</summary>
     public void Draw(SKCanvas canvas)
