@@ -22,14 +22,17 @@ internal sealed class Underlay(GRContext skia) : IDisposable
     /// <summary>How many of the screen's lowest items the kept picture holds.</summary>
     public int Count => graphics.Count;
 
-    /// <summary>The lowest items of a screen that each cover all of it, in no clip.</summary>
+    /// <summary>
+    /// The lowest items of a screen that each cover all of it, in no clip; none where there is only one, which the kept picture
+    /// would only copy, as the nursery's room.
+    /// </summary>
     public static int CountIn(ScreenList screen, Rect whole)
     {
         var items = screen.Items;
         int count = 0;
         while (count < items.Length && items[count] is { Clip: -1, Graphic: Image } item && item.Bounds.Intersect(whole) == whole)
             count++;
-        return count;
+        return count > 1 ? count : 0;
     }
 
     /// <summary>
