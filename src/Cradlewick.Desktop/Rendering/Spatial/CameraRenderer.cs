@@ -17,6 +17,9 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
     // A move of this many pixels from one picture to the next is quick enough for the eye to tell the steps apart.
     private const float Quick = 2;
 
+    // A change over this share of a picture's width and height is a change of the whole.
+    private const float NearlyWhole = 0.9f;
+
     private readonly ShotPainter painter = new(gl);
     private readonly Dictionary<RenderTexture, CameraPicture> pictures = [];
     private readonly Occluders occluders = new();
@@ -143,7 +146,7 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
             // the change is drawn once it has grown or some of it shows.
             return true;
         }
-        else if (IsBehind(picture, camera.Target.AntiAliasing))
+        else if (WaitsItsTurn(picture, change, camera.Target.AntiAliasing))
         {
             return true;
         }
@@ -156,17 +159,23 @@ internal sealed class CameraRenderer(GL gl, GRContext skia) : IRenderTextureSour
         return true;
     }
 
-    // Pictures with as many samples are drawn one after the other in one buffer, the later waiting for the driver to finish the
-    // earlier. So a picture that another of this frame is ahead of waits for the next frame, once: a heroine whose cadence falls
-    // in the frame that draws a new room whole would otherwise take her picture's work into that frame. Never a second picture of
-    // the same frame, which is to be kept.
-    private bool IsBehind(CameraPicture picture, int samples)
+    // A picture waits for the next frame, once, where another of this frame is ahead of it (pictures with as many samples are drawn
+    // one after the other in one buffer, the later waiting for the driver to finish the earlier), or where its stage changed whole,
+    // as the room does for another heroine: the frame that changed it has its rules and its 2D to do, and a whole new picture is a
+    // frame's work of its own. Never a second picture of the same frame, which is to be kept.
+    private bool WaitsItsTurn(CameraPicture picture, Rect change, int samples)
     {
-        if (Time.FrameCount == lastFrame || picture.HeldAt == Time.FrameCount - 1 || !painter.IsDrawing(samples))
+        if (Time.FrameCount == lastFrame || picture.HeldAt == Time.FrameCount - 1)
+            return false;
+        if (!painter.IsDrawing(samples) && !IsNewStage(picture, change))
             return false;
         picture.HeldAt = Time.FrameCount;
         return true;
     }
+
+    // Other meshes over nearly all of the picture; a view that turns round the same meshes is no new stage.
+    private bool IsNewStage(CameraPicture picture, Rect change) =>
+        change.Width >= NearlyWhole && change.Height >= NearlyWhole && float.IsPositiveInfinity(MovementFrom(picture));
 
     private bool IsHidden(Rect shares, in ScreenItem item, int index) =>
         occluders.Uncovered(shares.Transform(Matrix3x2.CreateScale(item.Size) * item.ToScreen), index).IsEmpty;
