@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Cradlewick.Platform.Spatial;
 
 /// <summary>
-/// Finds the part of a picture that a mesh can reach, and how far it moves between two poses, from a box around the vertices of each
-/// of its bones.
+/// Finds the part of a picture that a mesh can reach, from a column around the vertices of each of its bones, and how far it moves
+/// between two poses, from a box around them.
 /// </summary>
 internal static class MeshExtents
 {
@@ -14,17 +14,19 @@ internal static class MeshExtents
     /// <returns>In shares of the picture, from its top-left corner.</returns>
     public static Rect AreaOf(MeshData mesh, ReadOnlySpan<Matrix4x4> toWorld, Matrix4x4 viewProjection)
     {
-        var boxes = Known.GetValue(mesh, Measure).Boxes;
+        var columns = Known.GetValue(mesh, Measure).Columns;
+        Span<Vector3> corners = stackalloc Vector3[Column.Corners];
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        for (int bone = 0; bone < boxes.Length; bone++)
+        for (int bone = 0; bone < columns.Length; bone++)
         {
-            if (boxes[bone] is not { } box)
+            if (columns[bone] is not { } column)
                 continue;
 
+            column.CornersInto(corners);
             var toClip = toWorld[Math.Min(bone, toWorld.Length - 1)] * viewProjection;
-            for (int corner = 0; corner < 8; corner++)
+            foreach (var corner in corners)
             {
-                var point = Vector4.Transform(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), toClip);
+                var point = Vector4.Transform(corner, toClip);
                 if (point.W <= 0)
                     return Shot.Whole;
 
@@ -49,7 +51,7 @@ internal static class MeshExtents
         MeshData mesh, ReadOnlySpan<Matrix4x4> toWorld, ReadOnlySpan<Matrix4x4> before, float morphChange, Matrix4x4 viewProjection,
         Matrix4x4 viewBefore, Vector2 pixels)
     {
-        var (boxes, morphReach, morphTint) = Known.GetValue(mesh, Measure);
+        var (boxes, _, morphReach, morphTint) = Known.GetValue(mesh, Measure);
         morphChange = MathF.Abs(morphChange);
         if (morphChange * morphTint * 255 >= 1)
             return float.PositiveInfinity;
@@ -85,6 +87,7 @@ internal static class MeshExtents
     private static Extents Measure(MeshData mesh)
     {
         var boxes = new Bounds?[mesh.Skin is null ? 1 : SkinnedMeshRenderer.MaxBones];
+        var columns = new Column?[boxes.Length];
         float morphReach = 0, morphTint = 0;
         for (int i = 0; i < mesh.Vertices.Length; i++)
         {
@@ -105,16 +108,19 @@ internal static class MeshExtents
 
             void Grow(int bone, float weight)
             {
-                if (weight > 0)
-                    boxes[bone] = boxes[bone]?.With(box) ?? box;
+                if (weight <= 0)
+                    return;
+                boxes[bone] = boxes[bone]?.With(box) ?? box;
+                columns[bone] = (columns[bone] ?? Column.Around(plain)).With(plain).With(morphed);
             }
         }
 
-        return new Extents(boxes, morphReach, morphTint);
+        return new Extents(boxes, columns, morphReach, morphTint);
     }
 
     /// <param name="Boxes">For each bone, the box around the vertices that it moves, in either shape; one box for a rigid mesh.</param>
     /// <param name="MorphReach">The farthest that a vertex moves from one shape to the other.</param>
     /// <param name="MorphTint">The most that a colour channel of a vertex changes from one shape to the other.</param>
-    private sealed record Extents(Bounds?[] Boxes, float MorphReach, float MorphTint);
+    /// <param name="Columns">For each bone, the same vertices in a column, which holds round meshes more closely.</param>
+    private sealed record Extents(Bounds?[] Boxes, Column?[] Columns, float MorphReach, float MorphTint);
 }
