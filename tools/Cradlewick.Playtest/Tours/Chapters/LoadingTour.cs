@@ -13,7 +13,10 @@ internal sealed class LoadingTour : ITourChapter
         game.Shot("loading", after: 0.3);
 
         // Drawn at once, without waiting for any model: the heroine stands behind the first lesson from its first picture.
+        // The first picture of a frame may be passed over while memory is given back, as after the chapters before; the second of
+        // the same frame is always drawn.
         tour.Start(prepare => prepare.ShowsTutorials = true);
+        tour.Window.Draw();
         tour.Window.Draw();
         using var first = tour.Window.Capture();
         tour.Save("loading-gone", first);
